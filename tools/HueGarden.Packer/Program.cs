@@ -1,1 +1,3 @@
-return 0;
+using HueGarden.Packer;
+
+return PackerCommands.Run(args, Console.Out, Console.Error);
