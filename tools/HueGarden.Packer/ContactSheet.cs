@@ -22,9 +22,7 @@ public static class ContactSheet
         int rows = (files.Count + columns - 1) / columns;
         int stepX = cellPixels + GapPixels, stepY = cellPixels + LabelPixels;
 
-        using var fontFile = typeof(Picture).Assembly.GetManifestResourceStream("fonts/Nunito-Bold.ttf");
-        using var typeface = SKTypeface.FromStream(fontFile);
-        using var font = new SKFont(typeface, Math.Min(FontPixels, cellPixels / 14f));
+        using var font = new SKFont(Fonts.Bold, Math.Min(FontPixels, cellPixels / 14f));
         using var ink = new SKPaint { Color = Ink, IsAntialias = true };
         return PngImage.Render(GapPixels + columns * stepX, GapPixels + rows * stepY, canvas =>
         {

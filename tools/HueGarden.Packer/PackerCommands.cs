@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Text.Json;
 
 namespace HueGarden.Packer;
 
@@ -7,16 +8,42 @@ public static class PackerCommands
 {
     public static int Run(string[] args, TextWriter output, TextWriter errors)
     {
-        var root = new RootCommand("Checks, previews and packs Hue Garden's pictures.") { Sheet(output, errors) };
+        var root = new RootCommand("Checks, previews and packs Hue Garden's pictures.") { Pack(errors), Sheet(output, errors) };
         try
         {
             return root.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = errors, EnableDefaultExceptionHandler = false });
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or JsonException)
         {
             errors.WriteLine($"error: {e.Message}");
             return 1;
         }
+    }
+
+    private static Command Pack(TextWriter errors)
+    {
+        var pictures = new Argument<string>("pictures") { Description = "The folder that holds a folder of SVG files for each category" };
+        var target = new Argument<string>("out") { Description = "The folder to write, ready for any static web server" };
+        var key = new Option<string>("--key") { Description = "The game's content key" };
+        var settings = new Option<string>("--settings") { Description = "The game's settings.json, to take the key from" };
+        var version = new Option<string>("--app-version") { Description = "The game's current version", DefaultValueFactory = _ => "1.0" };
+        var command = new Command("pack", "Makes the file list, the game data and the picture packs.") { pictures, target, key, settings, version };
+        command.SetAction(parsed =>
+        {
+            string contentKey = parsed.GetValue(key) ?? KeyFromSettings(parsed.GetValue(settings));
+            var values = new GameDataValues(parsed.GetRequiredValue(version));
+            return Report(PicturePacker.Pack(parsed.GetRequiredValue(pictures), parsed.GetRequiredValue(target), contentKey, values, DateTimeOffset.UtcNow), errors);
+        });
+        return command;
+    }
+
+    private static string KeyFromSettings(string? path)
+    {
+        string json = File.ReadAllText(path ?? throw new ArgumentException("Give the content key with --key or --settings."));
+        using var settings = JsonDocument.Parse(json, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        return settings.RootElement is { ValueKind: JsonValueKind.Object } root && root.TryGetProperty("ContentKey", out var key)
+            ? key.ToString()
+            : throw new InvalidDataException($"{path} has no \"ContentKey\".");
     }
 
     private static Command Sheet(TextWriter output, TextWriter errors)
@@ -40,16 +67,16 @@ public static class PackerCommands
             sheet.Directory?.Create();
             File.WriteAllBytes(sheet.FullName, ContactSheet.Render(files, parsed.GetValue(cell), parsed.GetValue(grey)));
             output.WriteLine($"{sheet}: {files.Count} pictures");
-            return ReportProblems(files, errors) ? 1 : 0;
+            return Report([.. files.SelectMany(PictureCheck.Problems)], errors);
         });
         return command;
     }
 
     // Written as "file: error: reason", which a build shows as an error of that file.
-    private static bool ReportProblems(IEnumerable<PictureFile> files, TextWriter errors)
+    private static int Report(IReadOnlyList<PictureProblem> problems, TextWriter errors)
     {
-        var lines = files.SelectMany(file => PictureCheck.Problems(file).Select(problem => $"{file.Path}: error: {problem}")).ToList();
-        lines.ForEach(errors.WriteLine);
-        return lines.Count > 0;
+        foreach (var problem in problems)
+            errors.WriteLine($"{problem.Path}: error: {problem.Reason}");
+        return problems.Count > 0 ? 1 : 0;
     }
 }

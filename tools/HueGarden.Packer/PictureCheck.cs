@@ -3,12 +3,15 @@ using HueGarden.Game.Shapes;
 
 namespace HueGarden.Packer;
 
+public sealed record PictureProblem(string Path, string Reason);
+
 /// <summary>Finds what the game would silently drop, misplace or be unable to paint in a drawing.</summary>
 public static partial class PictureCheck
 {
     /// <summary>Each reason once; none for a sound picture.</summary>
-    public static IReadOnlyList<string> Problems(PictureFile file) =>
-        [.. MarkupProblems(file.Svg).Concat(StyleProblems(file.Svg)).Concat(RegionProblems(file.Picture)).Distinct()];
+    public static IEnumerable<PictureProblem> Problems(PictureFile file) =>
+        MarkupProblems(file.Svg).Union(StyleProblems(file.Svg)).Union(RegionProblems(file.Picture))
+            .Select(reason => new PictureProblem(file.Path, reason));
 
     private static List<string> MarkupProblems(string svg)
     {
@@ -21,8 +24,8 @@ public static partial class PictureCheck
                 inDefs = !tag.Closes;
             if (inDefs || !tag.Opens)
                 continue;
-            if (tag.Name is "ellipse" or "text" or "use" or "image" or "clipPath" or "mask" or "pattern" or "symbol" or "marker")
-                problems.Add($"<{tag.Name}> is not supported");
+            if (tag.Name.TrimEnd('/') is "ellipse" or "text" or "use" or "image" or "clipPath" or "mask" or "pattern" or "symbol" or "marker")
+                problems.Add($"<{tag.Name.TrimEnd('/')}> is not supported");
             AddAttributeProblems(tag, problems);
         }
         return problems;

@@ -14,6 +14,7 @@ public sealed record PictureFile(string Path, string Svg)
     /// <summary>The file itself, or every drawing under a folder, in name order.</summary>
     public static IEnumerable<PictureFile> LoadAll(string fileOrFolder) =>
         Directory.Exists(fileOrFolder)
-            ? Directory.GetFiles(fileOrFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal).Select(Load)
+            ? Directory.GetFiles(fileOrFolder, "*.svg", SearchOption.AllDirectories)
+                .OrderBy(path => System.IO.Path.ChangeExtension(path, null), StringComparer.Ordinal).Select(Load)
             : [Load(fileOrFolder)];
 }
