@@ -1,3 +1,5 @@
+using System.Text;
+using HueGarden.Engine;
 using HueGarden.Game.Catalogue;
 
 namespace HueGarden.Packer;
@@ -11,7 +13,6 @@ public static class ContentFolder
     /// </summary>
     public static void Write(string folder, IReadOnlyList<ContentFile> files, DateTimeOffset now)
     {
-        Directory.CreateDirectory(folder);
         string listPath = Path.Combine(folder, FileList.FileName);
         var before = File.Exists(listPath) ? FileList.Parse(File.ReadAllText(listPath)) : [];
 
@@ -26,10 +27,8 @@ public static class ContentFolder
     {
         if (!File.Exists(path) || File.ReadAllText(path) != text)
         {
-            string draft = path + ".new";
-            File.WriteAllText(draft, text);
-            File.SetLastWriteTimeUtc(draft, now.UtcDateTime);
-            File.Move(draft, path, overwrite: true);
+            DataFolder.WriteAtomically(path, Encoding.UTF8.GetBytes(text));
+            File.SetLastWriteTimeUtc(path, now.UtcDateTime);
         }
         return File.GetLastWriteTimeUtc(path);
     }
