@@ -7,7 +7,6 @@ namespace HueGarden.Engine;
 internal sealed class DelaunayMesh
 {
     private const int None = -1;
-    private const int MaxWalkSteps = 256;
     private const int MaxRefinementTries = 2000;
     private const int MaxRefinementPasses = 10;
     private const long ShortestRefinedEdgeCells = Grid.Cells / 2048;
@@ -183,9 +182,9 @@ internal sealed class DelaunayMesh
     /// <summary>The first half-edge of a triangle that holds the point.</summary>
     private int Locate(GridPoint point)
     {
-        // Walking towards the point is quick, but a bay in the outline can block the way.
+        // Walking towards the point is quick, but a bay in the outline can block the way or turn the walk in circles.
         int first = origins.Count - 3;
-        for (int step = 0; step < MaxWalkSteps && first >= 0; step++)
+        for (int step = 0; step < origins.Count && first >= 0; step++)
         {
             int exit = EdgeFacing(first, point);
             if (exit == None)
