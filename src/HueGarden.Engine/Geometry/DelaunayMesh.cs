@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace HueGarden.Engine;
 
 /// <summary>
 /// Triangles kept as fat as their outline allows, by flipping shared edges. Triangle t owns the half-edges 3t to 3t + 2,
 /// anticlockwise; a half-edge's twin runs the other way in the neighbouring triangle. The outline has no twins and never flips.
 /// </summary>
+/// <remarks>The inner loops are optimised from their first call: a picture has loaded before the runtime would get round to it.</remarks>
 internal sealed class DelaunayMesh
 {
     private const int None = -1;
@@ -127,6 +130,7 @@ internal sealed class DelaunayMesh
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FlipSuspects()
     {
         while (suspects.TryPop(out int edge))
@@ -155,6 +159,7 @@ internal sealed class DelaunayMesh
     }
 
     /// <summary>False when the point is outside, or on a vertex.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool Insert(int vertex)
     {
         GridPoint point = points[vertex];
@@ -180,6 +185,7 @@ internal sealed class DelaunayMesh
     }
 
     /// <summary>The first half-edge of a triangle that holds the point.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Locate(GridPoint point)
     {
         // Walking towards the point is quick, but a bay in the outline can block the way or turn the walk in circles.
@@ -201,6 +207,7 @@ internal sealed class DelaunayMesh
         return None;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private int EdgeFacing(int first, GridPoint point)
     {
         GridPoint a = Start(first), b = Start(first + 1), c = Start(first + 2);

@@ -1,14 +1,19 @@
+using System.Runtime.CompilerServices;
+
 namespace HueGarden.Engine;
 
 /// <summary>A point with whole coordinates, on which the geometric tests are exact and so never contradict each other.</summary>
 internal readonly record struct GridPoint(long X, long Y)
 {
     /// <summary>Twice the area of the triangle: positive when it runs anticlockwise (with y up), 0 when it is flat.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static long Turn(GridPoint a, GridPoint b, GridPoint c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static long DistanceSquared(GridPoint a, GridPoint b) => (a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y);
 
     /// <summary>Whether this point is strictly inside the circle through an anticlockwise triangle.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool IsInCircle(GridPoint a, GridPoint b, GridPoint c) =>
         Math.BigMul(DistanceSquared(a, this), Turn(this, b, c))
         + Math.BigMul(DistanceSquared(b, this), Turn(this, c, a))
