@@ -11,9 +11,7 @@ public static class Fonts
 
     private static SKTypeface Load(string resource)
     {
-        using var stream = typeof(Fonts).Assembly.GetManifestResourceStream(resource)
-            ?? throw new FileNotFoundException("The font is missing from the game's resources.", resource);
-        using var data = SKData.Create(stream);
+        using var data = SKData.CreateCopy(Resources.Read(resource));
         return SKTypeface.FromData(data) ?? throw new InvalidDataException($"The font {resource} cannot be read.");
     }
 }
