@@ -31,7 +31,7 @@ internal static class SvgColors
     {
         var names = Enum.GetValues<KnownColor>()
             .Where(known => known is not (KnownColor.Transparent or KnownColor.RebeccaPurple))
-            .Select(Color.FromKnownColor)
+            .Select(System.Drawing.Color.FromKnownColor)
             .Where(color => !color.IsSystemColor)
             .ToDictionary(color => color.Name, color => (uint)color.ToArgb() & 0xFFFFFF);
         names["DimGrey"] = names["DimGray"];
