@@ -5,6 +5,8 @@ namespace HueGarden.Headless;
 
 public sealed record HeadlessOptions
 {
+    private static readonly JsonSerializerOptions WithComments = new() { ReadCommentHandling = JsonCommentHandling.Skip };
+
     public ScreenInfo Screen { get; init; } = ScreenInfo.Phone;
     public string Language { get; init; } = "en";
     public int Seed { get; init; } = 1;
@@ -21,6 +23,5 @@ public sealed record HeadlessOptions
 
     /// <summary>The settings.json beside the program, whose key opens the built-in packs.</summary>
     public static Settings ShippedSettings { get; } = JsonSerializer.Deserialize<Settings>(
-        File.ReadAllText(Repository.PathOf("src", "HueGarden.Desktop", "settings.json")),
-        new JsonSerializerOptions { ReadCommentHandling = JsonCommentHandling.Skip })!;
+        File.ReadAllText(Repository.PathOf("src", "HueGarden.Desktop", "settings.json")), WithComments)!;
 }
