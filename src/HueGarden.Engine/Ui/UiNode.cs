@@ -137,6 +137,9 @@ public sealed class UiNode(string name, Node? parent) : Node(name, parent)
     /// <summary>Spans the parent's width, standing <paramref name="distance"/> above its bottom.</summary>
     public UiNode AlongBottom(float height, float distance = 0, float sideMargin = 0) => Along(0, height, distance, sideMargin);
 
+    /// <summary>Has the size and place of this rectangle, and of all below it, worked out anew when next needed.</summary>
+    public void RebuildLayout() => Invalidate();
+
     internal bool Contains(Vector2 screenPoint, HitShape shape)
     {
         var local = ToLocal(screenPoint.WithZ()).XY();

@@ -1,0 +1,3 @@
+namespace HueGarden.Game.Painting;
+
+public sealed class TutorialManager : SceneSingleton<TutorialManager>;
