@@ -30,6 +30,18 @@ public sealed record Settings
     /// <summary>The address of the advert's image.</summary>
     public string AdvertUnitId { get; init; } = "";
 
+    /// <summary>The address of an S3 object store. Like all cloud settings it is never logged.</summary>
+    public string CloudStoreEndpoint { get; init; } = "";
+
+    public string CloudConfigBucket { get; init; } = "";
+
+    /// <summary>The address of the DynamoDB service that holds the player table.</summary>
+    public string CloudTableEndpoint { get; init; } = "";
+
+    public string CloudTableRegion { get; init; } = "";
+    public string CloudAccessKeyId { get; init; } = "";
+    public string CloudSecretKey { get; init; } = "";
+
     // A record would print every member, keys included.
     public override string ToString() => nameof(Settings);
 }
