@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace HueGarden.Desktop;
+
+/// <summary>The way from a drawn frame into the window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    string Name { get; }
+
+    bool Multisampled { get; }
+
+    /// <summary>The canvas for the next frame, as large as the layout's view.</summary>
+    SKCanvas Begin(Letterbox layout);
+
+    void Present();
+
+    /// <summary>Returns when the device has caught up with the frames presented.</summary>
+    void Finish();
+}
