@@ -25,6 +25,8 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Without a device the game is silent, and only the log says so.</summary>
     public static AudioOutput Open(Mixer mixer, EngineLog log)
     {
+        // Asked on a machine without a sound card, ALSA fills the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire");
         var output = new AudioOutput(mixer);
         if (output.stream is null || !SDL_ResumeAudioStreamDevice(output.stream)) log.Info($"No sound: {SDL_GetError()}");
         return output;
