@@ -111,7 +111,10 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Closes the game as closing its window would.</summary>
     public void Dispose()
     {
+        // Work that is still writing files would race whoever uses or deletes the folder next.
+        var work = World.Jobs.WhenIdle();
         World.Dispose();
+        work.Wait(LongestJob);
         ownFolder?.Dispose();
         ThrowAnyFault();
     }

@@ -6,5 +6,7 @@ public static partial class MenuScene
     public static void Build()
     {
         EventSystem.Create();
+        AddIconHolder();
+        BuildStartUp();
     }
 }

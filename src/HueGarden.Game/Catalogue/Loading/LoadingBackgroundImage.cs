@@ -13,6 +13,10 @@ public sealed class LoadingBackgroundImage : SceneSingleton<LoadingBackgroundIma
     public void TurnOn() => Tween.After(DelaySeconds, () =>
     {
         img.Enabled = outline.Enabled = true;
+
+        // With the logo gone, the middle of the screen is free.
+        txt.Ui.AnchoredPosition -= img.Ui.AnchoredPosition;
+        img.Ui.AnchoredPosition = default;
         txt.Color = spinner.Color = Color.White;
     });
 
