@@ -9,6 +9,9 @@ public sealed partial class PigmoraData : SceneSingleton<PigmoraData>
     /// <summary>How a cell shows its picture. The numbers are stored in the picture table.</summary>
     public enum BackgroundMode { Imported = 0, Unlocked = 1, Completed = 4 }
 
+    /// <summary>The grid-list cell that came into view last.</summary>
+    public int LastViewIndex { get; set; }
+
     public LoadingManager LM => LoadingManager.one;
 
     /// <summary>Switched off to block the menu's input.</summary>
