@@ -18,11 +18,13 @@ public static partial class MenuScene
     {
         var startUp = new Node("StartUp");
         startUp.Add(new FileManagerMini());
+        startUp.Add(new AWSController());
         startUp.Add(new NQController());
         startUp.Add(new GameData());
         startUp.Add(new PigmoraPicCatalogue());
         startUp.Add(new PigmoraData());
         startUp.Add(new PigmoraPlayer());
+        startUp.Add(new PlayerDBManager());
         startUp.Add(new CheckOnlineConnection());
         startUp.Add(new CheckForReloadNeeded());
         startUp.Add(new ForceReloadClicker());
