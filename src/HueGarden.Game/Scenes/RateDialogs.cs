@@ -84,7 +84,7 @@ public static class RateDialogs
         Image Star(int number)
         {
             var star = area.Child($"Star{number}").Place(Anchor.Top, new Vector2((number - (StarCount + 1) / 2f) * (StarSize + 8), -395), new Vector2(StarSize));
-            star.Add(new Button(() => Dialog().Stars(number))).Clicked += star.Add(new MakeSound { SoundName = "_draw_button_click" }).Play;
+            star.Add(new Button(() => Dialog().Stars(number))).Clicked += star.Add(new MakeSound { SoundName = "_close_button" }).Play;
             return star.Image(Icons.Star);
         }
     }
