@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Shell;
 

@@ -1,6 +1,4 @@
-using HueGarden.Engine;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Shell;
 

@@ -1,7 +1,5 @@
-using HueGarden.Engine;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Shell;
 

@@ -1,9 +1,7 @@
-using HueGarden.Engine;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Look;
 using HueGarden.Game.Painting;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 using static HueGarden.Game.Shell.RectTransformFlyIn;
 
 namespace HueGarden.Tests.Shell;
