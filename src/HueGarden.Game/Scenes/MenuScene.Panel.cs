@@ -12,7 +12,7 @@ public static partial class MenuScene
     private static readonly Vector2 SheetSize = new(1080, 1190);
     private static readonly Vector2 SheetTileSize = new((SheetSize.X - 2 * SheetPadding - SheetTileGap) / 2, 350);
 
-    public static ShopReveal AddMainMenuPanel()
+    private static void AddMainMenuPanel()
     {
         // The panel's two places are measured from the middle of the screen's bottom edge.
         var holder = Canvas.Create("MainMenu", Layers.Panels).Child("Holder").Fill();
@@ -29,11 +29,10 @@ public static partial class MenuScene
         SheetHeader(sheet, reveal);
         SheetActions(sheet);
         SheetFooter(sheet);
-        return reveal;
     }
 
     /// <summary>Without a store page there is nowhere to rate the game, so nobody is asked.</summary>
-    public static void AddRatingPrompt()
+    private static void AddRatingPrompt()
     {
         var settings = Host.Current.Settings;
         if (string.IsNullOrWhiteSpace(settings.StorePage)) return;

@@ -8,5 +8,7 @@ public static partial class MenuScene
         EventSystem.Create();
         AddIconHolder();
         BuildStartUp();
+        AddMainMenuPanel();
+        AddRatingPrompt();
     }
 }

@@ -5,10 +5,12 @@ namespace HueGarden.Game.Shell;
 /// <summary>What the buttons of the main-menu panel do.</summary>
 public sealed class MainMenuManager : Behaviour
 {
+    /// <summary>Opens the page that the game data names, or else that of the settings, or else the bundled manual.</summary>
     public void UserManual()
     {
         ZL.DebugLog("UserManual");
         string page = GameData.one.Actual.help_url;
+        if (string.IsNullOrWhiteSpace(page)) page = Host.Current.Settings.HelpPage;
         if (string.IsNullOrWhiteSpace(page)) Links.OpenBundledManual();
         else Links.OpenWeb(page);
     }

@@ -45,6 +45,8 @@ public sealed class ShopReveal : SlidingPanel<ShopReveal>
 
     private void Open()
     {
+        // While a slow connection was being tested, the player may have set off to paint.
+        if (!PigmoraPlayer.one.EventSystem.Active) return;
         GameData.one.MainMenuIsOpen = true;
         ZL.DebugLog("ShowShop");
         if (!ShopActive) SlideIn();

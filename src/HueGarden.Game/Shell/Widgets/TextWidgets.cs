@@ -29,7 +29,7 @@ public sealed class SetLTTextUponStart : Behaviour
 
     public bool toUpper { get; init; }
 
-    /// <summary>Without one, the catalogue's bold font.</summary>
+    /// <summary>Without one, the game's bold font.</summary>
     public SKTypeface? font_to_use { get; init; }
 
     private string Handle => PigmoraPlayer.one?.player is { } player ? BeforeString + player.ShortHandle + AfterString : "---";
@@ -40,7 +40,7 @@ public sealed class SetLTTextUponStart : Behaviour
     {
         var label = Node.Require<Label>();
         label.Text = GetActualKey ? Handle : Term;
-        label.Font = font_to_use ?? PigmoraData.one?.MainBoldFont ?? Fonts.Bold;
+        label.Font = font_to_use ?? Fonts.Bold;
     }
 
     protected override void OnEnable()
@@ -66,12 +66,12 @@ public sealed class GetTimeBeforeUpdate : Behaviour
 
     private void Refresh()
     {
-        if (PackedTime.Parse(Prefs.Get("timeLastChecked")) is not { } last)
+        if (LastContentCheck.Time is not { } last)
         {
             txt.Text = "...";
             return;
         }
-        var remaining = TimeSpan.FromMinutes(GameParameters.MinMinutesForRefresh) - (World.Clock.UtcNow - last.UtcDateTime);
+        var remaining = TimeSpan.FromMinutes(GameParameters.MinMinutesForRefresh) - (LastContentCheck.Now - last);
         if (remaining < TimeSpan.Zero) remaining = TimeSpan.Zero;
         txt.Text = $"{Texts["NextCheck"]} {remaining.ToString(@"hh\:mm", CultureInfo.InvariantCulture)}";
     }
