@@ -26,6 +26,7 @@ public sealed class PictureDatabase(string path) : IDisposable
             ObjectDisposedException.ThrowIf(disposed, this);
             try
             {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 return ConnectOrReplace();
             }
             catch (Exception error) when (error is SQLiteException || DataFolder.IsFileError(error))
