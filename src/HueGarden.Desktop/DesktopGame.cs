@@ -76,6 +76,9 @@ internal static class DesktopGame
     {
         sounds.Prepare();
         Triangulator.WarmUp();
+
+        // Synthesis leaves some 40 MB of scratch arrays, which the collector would keep for the rest of the run.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     })
     { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

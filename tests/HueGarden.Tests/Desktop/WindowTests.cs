@@ -1,0 +1,52 @@
+using HueGarden.Desktop;
+using HueGarden.Engine;
+using HueGarden.Game.Look;
+using HueGarden.Headless;
+
+namespace HueGarden.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData(true, "OpenGL", "window-opengl")]
+    [InlineData(false, "the CPU", "window-cpu")]
+    public void A_drawn_frame_answers_a_real_click_in_a_resized_window(bool openGl, string drawing, string screenName)
+    {
+        using var game = new WindowedGame(data.Path, openGl: openGl);
+        Assert.Contains($"drawing with {drawing}", game.Log);
+        game.WaitToSee(screen => Button(screen) is not null);
+
+        game.Resize(1000, 700);
+        var shown = game.WaitToSee(screen => screen.Pixels[0] == Letterbox.BarColor && screen.Pixels[^1] == Letterbox.BarColor && Button(screen) is not null);
+        shown.Save(screenName);
+        game.Click(Button(shown)!.Value.Center);
+
+        game.WaitToSee(screen => Button(screen) is null);
+        game.Close();
+    }
+
+    [Theory]
+    [InlineData("TERM", false)]
+    [InlineData("HUP", true)]
+    public void The_window_fits_the_display_and_a_signal_ends_the_game_in_order(string signal, bool tablet)
+    {
+        using var game = new WindowedGame(data.Path, size: null, tablet);
+        Assert.False(game.Layout.HasBars);
+        Assert.InRange(game.Layout.Window.Height, VirtualDisplay.Height * 0.8, VirtualDisplay.Height);
+
+        game.Close(signal);
+    }
+
+    /// <summary>The purple button of the box that greets a new player: the rows that are purple for a button's width.</summary>
+    private static Rect? Button(Screenshot screen)
+    {
+        const float LeastWidth = 400;
+        float pixel = screen.Layout.Screen.Size.X / screen.Layout.View.Width;
+        Vector2[] points = [.. screen.PointsOf(Theme.Accent).GroupBy(point => point.Y).Where(row => row.Count() * pixel > LeastWidth).SelectMany(row => row)];
+        return points.Length > 0 && Rect.Around(points) is var box && box.Size.Y is > Theme.MinTapSize and < Theme.BigButtonSize ? box : null;
+    }
+}

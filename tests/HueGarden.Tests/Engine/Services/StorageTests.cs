@@ -1,0 +1,93 @@
+using HueGarden.Engine;
+using HueGarden.Headless;
+
+namespace HueGarden.Tests.Engine;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Disk files;
+    private readonly EngineLog log;
+
+    public StorageTests()
+    {
+        files = new Disk(folder.Path);
+        log = new EngineLog(files.PathOf("test.txt"));
+    }
+
+    public void Dispose()
+    {
+        log.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Preferences_are_on_disk_by_the_end_of_the_frame_or_once_there_is_room_again()
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Files = files });
+        game.Stage(() => { });
+        game.World.Prefs.SetFloat("Scroll", 0.1f);
+        game.World.Prefs.Secure.SetString("Name", "Ёжик \"1\"");
+        game.Step();
+        Assert.Equal((0.1f, "Ёжик \"1\"", 5), (Stored().GetFloat("Scroll"), Stored().GetString("Name"), Stored().GetInt("Name", 5)));
+
+        files.IsFull = true;
+        game.World.Prefs.Secure.Delete("Name");
+        game.Run(1);
+        Assert.Single(game.Log, line => line.Contains("could not be saved"));
+        files.IsFull = false;
+        game.Run(5);
+        Assert.False(Stored().Has("Name"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Kept\": \"1\", \"Cut")]
+    [InlineData("{\"Kept\": \"1\", \"Number\": 2}")]
+    [InlineData("{\"Kept\": \"\\ud800\"}")]
+    [InlineData("[\"Kept\"]")]
+    public void Damaged_preferences_are_set_aside(string text)
+    {
+        File.WriteAllText(files.PathOf(Preferences.FileName), text);
+
+        Assert.False(Stored().Has("Kept"));
+        Assert.Equal(text, File.ReadAllText(files.PathOf(Preferences.FileName + ".damaged")));
+    }
+
+    [Fact]
+    public void The_log_cuts_long_lines_and_keeps_the_newest_in_two_bounded_files()
+    {
+        for (int i = 0; i < 5000; i++) log.Info($"{i} {new string('x', 3000)}");
+
+        var logs = new DirectoryInfo(folder.Path).GetFiles();
+        Assert.Equal(2, logs.Length);
+        Assert.All(logs, file => Assert.InRange(file.Length, 1, EngineLog.MaxFileBytes + 2 * EngineLog.MaxLineLength));
+        Assert.Matches("^4999 x{395}…$", File.ReadLines(files.PathOf("test.txt")).Last());
+    }
+
+    [Theory]
+    [InlineData("first boot", false)]
+    [InlineData("second boot", true)]
+    [InlineData("", true)]
+    public void The_clock_ignores_the_device_time_until_the_next_boot(string laterBoot, bool followsDevice)
+    {
+        var (time, prefs) = (new ManualTime(), Stored());
+        var clock = new SteadyClock(time, "first boot", prefs);
+        var start = clock.UtcNow;
+        time.DeviceTime += TimeSpan.FromDays(100);
+        time.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(start.AddHours(1), clock.UtcNow);
+        Assert.Equal(followsDevice ? time.DeviceTime.UtcDateTime : start.AddHours(1), new SteadyClock(time, laterBoot, prefs).UtcNow);
+    }
+
+    private Preferences Stored() => new(files, log);
+
+    private sealed class Disk(string root) : DataFolder(root)
+    {
+        public bool IsFull { get; set; }
+
+        public override void Write(string path, ReadOnlySpan<byte> bytes, bool flush = true) =>
+            base.Write(IsFull ? throw new IOException("No space left.") : path, bytes, flush);
+    }
+}
