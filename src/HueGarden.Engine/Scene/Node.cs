@@ -113,7 +113,18 @@ public partial class Node
         bool now = active && !IsDestroyed && Parent?.ActiveInTree != false;
         if (now == ActiveInTree) return;
         ActiveInTree = now;
-        for (int i = 0; i < behaviours.Count; i++) behaviours[i].RefreshLiveness();
-        for (int i = 0; i < children.Count; i++) children[i].RefreshActivity();
+        RefreshEach(behaviours, static behaviour => behaviour.RefreshLiveness());
+        RefreshEach(children, static child => child.RefreshActivity());
+    }
+
+    // Whoever is told may take things out of the list. Then start over: a second refresh does nothing.
+    private static void RefreshEach<T>(List<T> items, Action<T> refresh) where T : class
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            refresh(item);
+            if (i >= items.Count || items[i] != item) i = -1;
+        }
     }
 }

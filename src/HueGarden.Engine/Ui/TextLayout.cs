@@ -52,8 +52,19 @@ internal sealed partial class TextLayout : IDisposable
             return;
         }
         float wordWidth = Measure(word.Text, word.Scale);
-        if (!IsBlank(word) && line.Count > 0 && IsBlank(line[^1].Run) && line.Sum(item => item.Width) + wordWidth > width) EndLine();
+        if (!IsBlank(word) && line.Sum(item => item.Width) + wordWidth > width) BreakAtLastBlank();
         line.Add((word, wordWidth));
+    }
+
+    // A word that changes its style on the way comes in pieces, which move to the next line together.
+    private void BreakAtLastBlank()
+    {
+        int wordStart = line.FindLastIndex(item => IsBlank(item.Run)) + 1;
+        if (wordStart == 0) return;
+        var begun = line[wordStart..];
+        line.RemoveRange(wordStart, begun.Count);
+        EndLine();
+        line.AddRange(begun);
     }
 
     private void EndLine()

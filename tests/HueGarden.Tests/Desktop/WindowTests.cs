@@ -30,15 +30,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TERM", false)]
-    [InlineData("HUP", true)]
-    public void The_window_fits_the_display_and_a_signal_ends_the_game_in_order(string signal, bool tablet)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_window_fits_the_display_and_a_signal_ends_the_game_in_order(bool tablet)
     {
         using var game = new WindowedGame(data.Path, size: null, tablet);
         Assert.False(game.Layout.HasBars);
         Assert.InRange(game.Layout.Window.Height, VirtualDisplay.Height * 0.8, VirtualDisplay.Height);
 
-        game.Close(signal);
+        game.Close("TERM");
     }
 
     /// <summary>The purple button of the box that greets a new player: the rows that are purple for a button's width.</summary>

@@ -95,7 +95,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void A_behaviour_may_destroy_a_neighbour_while_its_node_is_being_switched()
+    public void A_node_that_destroys_itself_on_being_switched_off_does_not_hide_its_sibling()
     {
         var parent = new Node("Parent");
         var doomed = new Node("Doomed", parent);

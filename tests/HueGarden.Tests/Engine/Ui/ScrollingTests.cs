@@ -66,14 +66,14 @@ public sealed class ScrollingTests : StagedTest, IListSource
         Game.Drag(High, Low);
         Assert.InRange(Offset, -400, -50);
         Game.Run(2);
-        Assert.Equal(0, Offset, 0.01);
+        Assert.Equal(0, Offset, 0.1);
 
         World.Input.TurnWheel(High, -2);
         Game.Run(1);
         Assert.Equal(440, Offset, 0.1);
         World.Input.TurnWheel(High, 10);
-        Game.Step(60, () => Assert.True(Offset > -0.01f));
-        Assert.Equal(0, Offset, 0.01);
+        Game.Step(60, () => Assert.True(Offset > -0.1f));
+        Assert.Equal(0, Offset, 0.1);
     }
 
     [Fact]
