@@ -26,6 +26,7 @@ public sealed class WindowTests : IDisposable
         game.Click(Button(shown)!.Value.Center);
 
         game.WaitToSee(screen => Button(screen) is null);
+        game.WaitUntil(() => game.HasSounded);
         game.Close();
     }
 

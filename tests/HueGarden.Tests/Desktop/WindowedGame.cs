@@ -16,6 +16,7 @@ public sealed class WindowedGame : IDisposable
 {
     public const int LeftButton = 1, RightButton = 3;
     private const int WheelUp = 4, WheelDown = 5;
+    private const string SoundFile = "sound.raw";
 
     private static readonly TimeSpan PollInterval = TimeSpan.FromMilliseconds(40);
 
@@ -60,13 +61,17 @@ public sealed class WindowedGame : IDisposable
     /// <summary>What this run has written to the log.</summary>
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile)[earlierLog..] : "";
 
-    /// <summary>Starts the program without sound, and on no display unless one is named.</summary>
+    /// <summary>Something other than silence has reached the audio device.</summary>
+    public bool HasSounded => File.Exists(Path.Combine(Home, SoundFile)) && File.ReadAllBytes(Path.Combine(Home, SoundFile)).AsSpan().ContainsAnyExcept((byte)0);
+
+    /// <summary>Starts the program with a file for an audio device, and on no display unless one is named.</summary>
     public static Command Launch(IEnumerable<string> options, string? display, string home) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "HueGarden.Desktop.dll"), .. options], new Dictionary<string, string?>
         {
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = null,
-            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(home, SoundFile),
             ["HOME"] = home,
             ["XDG_CONFIG_HOME"] = null,
             ["XDG_DATA_HOME"] = null,
