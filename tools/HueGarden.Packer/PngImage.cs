@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace HueGarden.Packer;
 
-internal static class PngImage
+public static class PngImage
 {
     /// <summary>The PNG bytes of a drawing made on a transparent canvas.</summary>
     public static byte[] Render(int width, int height, Action<SKCanvas> draw)

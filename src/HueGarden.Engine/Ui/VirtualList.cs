@@ -29,8 +29,17 @@ public sealed class VirtualList : Behaviour
     public IListSource? Source { get; set; }
     public ScrollView Scroll { get; }
 
+    /// <summary>Empty room before the first cell, so that it can be scrolled clear of whatever floats over the list.</summary>
+    public float StartPadding { get; set; }
+
+    /// <summary>The same after the last cell.</summary>
+    public float EndPadding { get; set; }
+
     /// <summary>How far the list can be scrolled.</summary>
-    public float ScrollSize => MathF.Max(0, tops[^1] - Ui.Size.Y);
+    public float ScrollSize => MathF.Max(0, tops[^1] + EndPadding - Ui.Size.Y);
+
+    /// <summary>From 0 at the top to 1 at the end.</summary>
+    public float ScrollFraction => ScrollSize > 0 ? ScrollPosition / ScrollSize : 0;
 
     /// <summary>Pixels from the top.</summary>
     public float ScrollPosition
@@ -51,8 +60,9 @@ public sealed class VirtualList : Behaviour
     {
         Show(0, 0);
         tops = new float[(Source?.GetNumberOfCells() ?? 0) + 1];
+        tops[0] = StartPadding;
         for (int i = 1; i < tops.Length; i++) tops[i] = tops[i - 1] + Source!.GetCellViewSize(i - 1);
-        Scroll.Content.SizeOffset = new Vector2(0, tops[^1]);
+        Scroll.Content.SizeOffset = new Vector2(0, tops[^1] + EndPadding);
         ScrollPosition = fraction * ScrollSize;
     }
 

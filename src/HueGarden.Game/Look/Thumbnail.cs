@@ -8,7 +8,7 @@ namespace HueGarden.Game.Look;
 /// </summary>
 public sealed class Thumbnail(float radius) : Graphic
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
     private SKShader? shader;
 

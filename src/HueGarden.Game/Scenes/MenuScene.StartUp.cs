@@ -14,7 +14,7 @@ public static partial class MenuScene
     private static readonly Color LoadingBackdrop = Color.Hex(0xCFC3F0);
 
     /// <summary>Everything that fetches and imports the content, and the overlay that covers the menu meanwhile.</summary>
-    private static void BuildStartUp()
+    private static void BuildStartUp(MenuPages pages, Label status)
     {
         var startUp = new Node("StartUp");
         startUp.Add(new FileManagerMini());
@@ -22,8 +22,8 @@ public static partial class MenuScene
         startUp.Add(new NQController());
         startUp.Add(new GameData());
         startUp.Add(new PigmoraPicCatalogue());
-        startUp.Add(new PigmoraData());
-        startUp.Add(new PigmoraPlayer());
+        startUp.Add(new PigmoraData { Pages = pages });
+        startUp.Add(new PigmoraPlayer { PlayerBalance = status, LoadingDefault = Icons.Pictures });
         startUp.Add(new PlayerDBManager());
         startUp.Add(new CheckOnlineConnection());
         startUp.Add(new CheckForReloadNeeded());

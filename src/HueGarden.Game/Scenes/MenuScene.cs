@@ -1,3 +1,5 @@
+using HueGarden.Game.Shell;
+
 namespace HueGarden.Game.Scenes;
 
 /// <summary>The catalogue and the gallery, with everything that starts the game up behind them.</summary>
@@ -7,8 +9,11 @@ public static partial class MenuScene
     {
         EventSystem.Create();
         AddIconHolder();
-        BuildStartUp();
+        TabletDetector.Create();
+        var (pages, status) = ShopWindow();
+        BuildStartUp(pages, status);
         AddMainMenuPanel();
         AddRatingPrompt();
+        Transitions.Build(beginCovered: false);
     }
 }

@@ -52,6 +52,7 @@ public sealed partial class PigmoraPlayer : SceneSingleton<PigmoraPlayer>
     public bool DoStart()
     {
         if (Prefs.Secure.GetInt("DeleteData") == 1) Prefs.Secure.Delete("DeleteData");
+        SuperPicHolder ??= SetPicHolderAwake.one?.rt;
         if (SuperPicHolder is { Size: var size }) (SuperPicHolderW, SuperPicHolderH) = (size.X, size.Y);
         Prefs.Secure.SetBool(OfflineExplanationKey, true);
         if (!OfflineMode && Markers.Has(Markers.Comeback)) return ReturnFromPainting();
