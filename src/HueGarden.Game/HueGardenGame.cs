@@ -1,5 +1,4 @@
 using System.Reflection;
-using HueGarden.Game.Look;
 using HueGarden.Game.Scenes;
 using HueGarden.Game.Shell;
 
@@ -18,9 +17,11 @@ public static class HueGardenGame
     {
         var world = new World(platform, sounds, Resources.Texts(language));
         world.Provide(host);
-        world.Camera.Background = Theme.Paper;
+        world.Camera.Background = world.Camera.Paper = Look.Theme.Paper;
         world.AddScene(SceneNames.Boot, BootScene.Build);
         world.AddScene(SceneNames.Menu, MenuScene.Build);
+        world.AddScene(SceneNames.Painting, PaintingScene.Build);
+        world.AddScene(SceneNames.Tutorial, PaintingScene.BuildTutorial);
         world.LoadScene(SceneNames.Boot);
         return world;
     }

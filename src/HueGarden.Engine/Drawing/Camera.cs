@@ -6,6 +6,9 @@ public sealed class Camera(ScreenInfo screen)
     /// <summary>Half the visible height, in world units.</summary>
     public float OrthographicSize { get; set; } = 100;
 
+    /// <summary>The background that every scene starts with.</summary>
+    public Color Paper { get; set; } = Color.White;
+
     /// <summary>Shows wherever nothing else is drawn.</summary>
     public Color Background { get; set; } = Color.White;
 

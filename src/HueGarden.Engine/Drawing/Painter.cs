@@ -12,8 +12,8 @@ public sealed class Painter(bool multisampled) : IDisposable
 
     public SKCanvas Canvas { get; set; } = null!;
 
-    /// <summary>The target smooths the edges of triangles itself.</summary>
-    public bool Multisampled => multisampled;
+    /// <summary>How many of the target's pixels the screen is wide.</summary>
+    public float ScreenWidthPixels { get; set; }
 
     /// <summary>Target pixels to one unit of the current drawing space.</summary>
     public float PixelsPerUnit
@@ -62,6 +62,12 @@ public sealed class Painter(bool multisampled) : IDisposable
     {
         if (!multisampled && mesh.OutlinePath is { } outline) Canvas.DrawPath(outline, with);
         else if (mesh.PlainVertices is { } vertices) Canvas.DrawVertices(vertices, SKBlendMode.Src, with);
+    }
+
+    /// <summary>Draws the line that bounds the mesh, that many target pixels wide.</summary>
+    public void DrawOutline(Mesh mesh, Color color, float pixels)
+    {
+        if (mesh.OutlinePath is { } outline) Canvas.DrawPath(outline, Stroke(color, pixels / PixelsPerUnit));
     }
 
     /// <summary>Draws the mesh with its vertex colours and texture coordinates; the paint is the source of the blend, they the destination.</summary>

@@ -29,7 +29,7 @@ public sealed class Renderer(bool multisampled = false) : IDisposable
     /// <summary>Fills <paramref name="width"/> by <paramref name="height"/> pixels, the whole of the target, with the screen.</summary>
     public void Draw(World world, SKCanvas target, int width, int height, bool withCanvas = true)
     {
-        painter.Canvas = target;
+        (painter.Canvas, painter.ScreenWidthPixels) = (target, width);
         target.Clear(world.Camera.Background.ToSkia());
         int saved = target.Save();
         DrawView(world, width, height);

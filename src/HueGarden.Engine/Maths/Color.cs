@@ -9,6 +9,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Clear = new(0, 0, 0, 0);
 
+    /// <summary>How bright the colour looks, from 0 to 1.</summary>
+    public float Luminance => 0.3f * R + 0.6f * G + 0.1f * B;
+
     /// <summary>The opaque colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => Color32.Hex(rgb);
 
@@ -36,6 +39,8 @@ public readonly record struct Color32(byte R, byte G, byte B, byte A = 255)
     public static implicit operator Color(Color32 c) => new(c.R / 255f, c.G / 255f, c.B / 255f, c.A / 255f);
 
     public static implicit operator Color32(Color c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));
+
+    public uint ToHex() => (uint)(R << 16 | G << 8 | B);
 
     public SKColor ToSkia() => new(R, G, B, A);
 

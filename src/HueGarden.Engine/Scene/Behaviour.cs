@@ -33,7 +33,7 @@ public abstract class Behaviour
         set
         {
             enabled = value;
-            RefreshLiveness();
+            if (awake) RefreshLiveness();
         }
     }
 

@@ -97,6 +97,7 @@ public sealed partial class World
         UnloadScene();
         SceneName = name;
         SceneLoads++;
+        Camera.Background = Camera.Paper;
         building = true;
         Guard(sceneBuilders[name]);
         building = false;

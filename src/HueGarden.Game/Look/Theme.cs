@@ -37,6 +37,14 @@ public static class Theme
 
     public static readonly IReadOnlyList<Color> Rainbow = [Coral, Amber, Yellow, Green, Teal, Blue, Violet, Pink];
 
+    /// <summary>Behind the painting scene's gradient; the replay plays on it.</summary>
+    public static readonly Color Stage = Color.Hex(0xCDC1F2);
+
+    public static readonly Color LineArt = Color.Hex(0x8B8798);
+
+    /// <summary>The current region before it has paint, and the same under a paint too pale to show on that.</summary>
+    public static readonly Color BlankPaper = Color.Hex(0xF7F5F2), DarkPaper = Color.Hex(0xB4B1C4);
+
     /// <summary>Dims the screen behind a box or panel.</summary>
     public static readonly Color Shade = Color.Hex(0x2B2050).Faded(0.5f);
 
@@ -46,6 +54,9 @@ public static class Theme
 
     /// <summary>A disc or pill that floats above the page.</summary>
     public static readonly RoundedBox Raised = new(float.MaxValue) { Shadow = 16, ShadowColor = Shadow };
+
+    /// <summary>The light grey of an unpainted shape whose designed colour is that bright.</summary>
+    public static Color Unpainted(float luminance) => Color.Grey(0.80f + 0.17f * luminance);
 }
 
 /// <summary>The sorting orders of canvases, back to front.</summary>

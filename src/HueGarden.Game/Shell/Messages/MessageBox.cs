@@ -22,6 +22,9 @@ public sealed class MessageBox : SceneSingleton<MessageBox>
         if (box.waiting.Count == 1) box.Open(message);
     }
 
+    /// <summary>For what goes wrong while a scene is being left.</summary>
+    public static void ShowInNextScene(Message message) => new Node("Carried message") { SurvivesSceneLoads = true }.Add(new Carried(message));
+
     /// <summary>The box that explains a feature: a heading, a few words and one button, each given as a term.</summary>
     public static void Explain(string term, string headerTerm, Action? confirmed, Sprite? icon = null, string buttonTerm = "Isee")
     {
@@ -73,5 +76,14 @@ public sealed class MessageBox : SceneSingleton<MessageBox>
             waiting.Dequeue();
             if (waiting.TryPeek(out var next)) Open(next);
         });
+    }
+
+    private sealed class Carried(Message message) : Behaviour
+    {
+        protected override void OnStart()
+        {
+            Show(message);
+            Node.Destroy();
+        }
     }
 }

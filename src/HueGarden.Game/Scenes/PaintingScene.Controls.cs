@@ -1,0 +1,142 @@
+using HueGarden.Game.Look;
+using HueGarden.Game.Painting;
+using HueGarden.Game.Shell;
+using static HueGarden.Game.Painting.RevealBase;
+
+namespace HueGarden.Game.Scenes;
+
+public static partial class PaintingScene
+{
+    /// <summary>From a corner of the screen to the middle of the button in it.</summary>
+    private const float CornerInset = 26 + Theme.ButtonSize / 2;
+
+    private const float ButtonPitch = Theme.ButtonSize + 24;
+
+    /// <summary>The invisible buttons that make the picture itself tappable; everything else lies in front of them.</summary>
+    private static void PictureButtons(RevealBase rb)
+    {
+        float palette = rb.canvas.Size.Y * Framing.AbovePalette.Lift;
+        rb.StartDrawing23 = OverPicture("StartDrawing23", palette, rb.StartDrawingNow);
+        rb.Zoomback_button_FULL = OverPicture("Zoomback_button_FULL", 0, rb.ToggleOverview);
+        rb.Zoomback_button_23 = OverPicture("Zoomback_button_23", palette, rb.ToggleOverview);
+
+        UiNode OverPicture(string name, float bottom, Action clicked) => rb.canvas.Child(name).Fill(0, bottom, 0, 0).Add(new Button(clicked)).Ui;
+    }
+
+    private static void PaintOrderPanel(RevealBase rb)
+    {
+        (PaintQueueType Order, Sprite Icon)[] choices =
+        [
+            (PaintQueueType.Random, Icons.ArrowLeft), (PaintQueueType.TopToBottom, Icons.ArrowDown), (PaintQueueType.AsDesigned, Icons.Wand),
+            (PaintQueueType.BottomToTop, Icons.ArrowUp), (PaintQueueType.Area, Icons.ArrowRight),
+        ];
+        var panel = rb.canvas.Child("PaintQueueMenu").Place(Anchor.Bottom, new Vector2(0, 330), new Vector2(900, 560));
+        rb.PaintQueueMenu = SlidesIn(panel, ButtonReveal.FromDirectionType.FromBottom, byItself: true);
+
+        var start = panel.Child("StartButton").Place(Anchor.Top, new Vector2(0, -150), new Vector2(Theme.BigButtonSize * 1.15f));
+        start.RoundButton(Icons.Play, rb.StartDrawingNow, Color.White, Theme.Accent);
+        start.Add(new ButtonScaleAnimation { AutoStart = true, Amount = 1.08f, Time = 1.3f, ScaleCurve = Curves.ThereAndBack });
+
+        var dust = new Node("Dust") { DrawOrder = Stacking.Dust }.Add(new Particles(Effects.Dust) { StartColor = Color.White.Faded(0.85f) });
+        var splash = new Node("Splash") { DrawOrder = Stacking.Trail, Active = false }.Add(new Particles(Effects.StartSplash));
+        new Node("Splashes").Add(new StartSplashesManager { StartOrder = -1, Source = start, Particles = splash, dust = dust });
+
+        var row = panel.Child("Orders").AlongBottom(Theme.ButtonSize + 52, 20);
+        row.Hit = HitShape.Box;
+        row.Image(Theme.Raised);
+        var marks = new Node[choices.Length];
+        var chooser = rb.canvas.Add(new SetPaintQueueButton { buttons = marks, Particles = dust, Speed = 34 });
+        foreach (var (i, (order, icon)) in choices.Index())
+        {
+            var button = row.Child($"Order{order}").Place(Anchor.Center, new Vector2((i - 2) * 176, 0), new Vector2(Theme.ButtonSize + 12));
+            button.Add(new Button(() =>
+            {
+                World.Current.Sound.Play("_draw_button_click");
+                rb.ResetPaintQueueAnimation((int)order);
+                chooser.SetButton((int)order);
+            }));
+            button.Child("Icon").Fill(32).Image(icon, Theme.Accent);
+            var mark = button.Child("Chosen").Fill();
+            mark.Image(RoundedBox.Pill, Theme.Amber);
+            mark.Child("Icon").Fill(32).Image(icon);
+            marks[(int)order] = mark;
+        }
+        rb.canvas.Add(new TurnOffPaintQueue([.. marks.Where((_, order) => order != (int)rb.CurrentQueueType)]));
+
+        var background = CornerButton(rb, "PaintQueueBGChooseButton", Anchor.TopRight, Icons.Background, () => NextBackground(rb));
+        rb.PaintQueueBGChooseButton = SlidesIn(background, ButtonReveal.FromDirectionType.FromTop, byItself: true);
+    }
+
+    private static void ToolButtons(RevealBase rb)
+    {
+        rb.BackButton = CornerButton(rb, "BackButton", Anchor.TopLeft, Icons.Back, rb.ToggleReallyExitMenu);
+        SlidesIn(rb.BackButton, ButtonReveal.FromDirectionType.FromTop).HideAtStart = false;
+
+        rb.EditButton = CornerButton(rb, "EditButton", Anchor.TopRight, Icons.Pencil, rb.ToggleEditMode);
+        SlidesIn(rb.EditButton, ButtonReveal.FromDirectionType.FromTop);
+        var glow = rb.EditButton.Child("Rainbow").Fill();
+        glow.Image(new RoundedBox(float.MaxValue) { Rim = 14 }, Color.Clear);
+        rb.EditRainbow = glow.Add(new RainbowColor());
+
+        // The tutorial keeps its colours, so there the background button never comes.
+        rb.BGChangeButton = CornerButton(rb, "BGChangeButton", Anchor.Top, Icons.Background, () => NextBackground(rb));
+        SlidesIn(rb.BGChangeButton, ButtonReveal.FromDirectionType.FromTop).HideForTutorial = true;
+
+        rb.ZoomButton = CornerButton(rb, "ZoomButton", Anchor.BottomRight, Icons.ZoomOut, rb.ToggleOverview);
+        rb.ZoomBackButton = CornerButton(rb, "ZoomBackButton", Anchor.BottomRight, Icons.ZoomIn, rb.ToggleOverview);
+        rb.PaletteButton = CornerButton(rb, "PaletteButton", Anchor.BottomRight, Icons.Palette, rb.TogglePalette);
+        rb.PaletteButton.AnchoredPosition += new Vector2(0, ButtonPitch);
+        rb.ColorButton = CornerButton(rb, "ColorButton", Anchor.BottomLeft, Icons.Drop, null);
+        rb.ColorButtonImage = rb.ColorButton.Find("Icon")!.Require<Image>();
+        foreach (var tool in (UiNode[])[rb.ZoomButton, rb.PaletteButton, rb.ColorButton])
+            rb.TurnOnAfterPaintQueue.Add(SlidesIn(tool, ButtonReveal.FromDirectionType.FromBottom));
+    }
+
+    private static void FinishButtons(RevealBase rb)
+    {
+        float y = TabletDetector.one.TabletMode ? 200 : 280;
+        rb.ScreenshotButton = Big("ScreenshotButton", -150, Icons.Camera, Theme.Teal, rb.ShareImage);
+        SlidesIn(rb.ScreenshotButton, ButtonReveal.FromDirectionType.FromBottom);
+        rb.ShareButton = Big("ShareButton", 150, Icons.Video, Theme.Berry, rb.ShareProcedure);
+        rb.ShareButton.Add(new ButtonScaleAnimation { AutoStart = true, looping = false, Time = 0.4f, ScaleCurve = Curves.ThereAndBack });
+
+        UiNode Big(string name, float x, Sprite icon, Color color, Action clicked) =>
+            rb.canvas.Child(name).Place(Anchor.Bottom, new Vector2(x, y), new Vector2(Theme.BigButtonSize)).RoundButton(icon, clicked, color);
+    }
+
+    private static void QuitPanel(RevealBase rb, Node input)
+    {
+        var texts = World.Current.Texts;
+        var canvas = Canvas.Create("QuitCanvas", Layers.Panels);
+        var backdrop = canvas.Child("QuitBackdrop").Fill();
+        backdrop.Image(null, Color.Clear);
+        backdrop.Add(new Button(rb.ToggleReallyExitMenu) { PressedScale = 1 });
+
+        var panel = canvas.Child("QuitPanel").Place(Anchor.Center, default, new Vector2(960, 700)).Card();
+        panel.Child("Title").AlongTop(100, 56, 60).Label(texts["QuitTitle"], Theme.TitleText, Theme.Accent);
+        panel.Child("Note").AlongTop(110, 156, 60).Label(texts["QuitNote"], Theme.SmallText, Theme.SoftInk);
+        Choice("QuitHome", -1, Icons.Home, Theme.Blue, rb.ReturnToMainMenu);
+        Choice("QuitRestart", 0, Icons.Replay, Theme.Orange, rb.ResetToStart);
+        Choice("QuitStay", 1, Icons.Brush, Theme.Green, rb.ToggleReallyExitMenu);
+        canvas.Add(new ReallyQuitReveal { ShopGO = panel, ShopBackgroundGO = backdrop, EventSystem = input });
+
+        void Choice(string name, int column, Sprite icon, Color color, Action clicked)
+        {
+            panel.Child(name).Place(Anchor.Bottom, new Vector2(column * 290, 280), new Vector2(Theme.BigButtonSize)).RoundButton(icon, clicked, Color.White, color);
+            panel.Child("Caption").Place(Anchor.Bottom, new Vector2(column * 290, 110), new Vector2(270, 80)).Label(texts[name], Theme.SmallText * 1.1f);
+        }
+    }
+
+    private static void NextBackground(RevealBase rb)
+    {
+        World.Current.Sound.Play("_draw_set_color");
+        rb.Node.Require<CoverQuad>().cbc.ChangeColor();
+    }
+
+    private static UiNode CornerButton(RevealBase rb, string name, Vector2 corner, Sprite icon, Action? clicked) =>
+        rb.canvas.Child(name).Place(corner, (Anchor.Center - corner) * 2 * CornerInset, new Vector2(Theme.ButtonSize)).RoundButton(icon, clicked);
+
+    /// <param name="byItself">It belongs to the paint-order preview and comes unasked, shortly after the cover opens.</param>
+    private static ButtonReveal SlidesIn(UiNode control, ButtonReveal.FromDirectionType from, bool byItself = false) =>
+        control.Add(new ButtonReveal { Direction = from, UnhideAfter = byItself, UnhideAfterTime = 0.8f, HideForTutorial = byItself });
+}
