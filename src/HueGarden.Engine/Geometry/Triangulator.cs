@@ -41,6 +41,9 @@ public static class Triangulator
         return new Triangulation([.. vertices], mesh.Triangles());
     }
 
+    /// <summary>False for the points that are left out: those that are not finite or absurdly large.</summary>
+    public static bool IsUsable(Vector2 point) => Math.Abs(point.X) <= MaxCoordinate && Math.Abs(point.Y) <= MaxCoordinate;
+
     /// <summary>Runs every path once, so that the first real picture does not wait for the compiler.</summary>
     public static void WarmUp()
     {
@@ -62,8 +65,7 @@ public static class Triangulator
     {
         foreach (Vector2 point in points)
         {
-            // NaN fails the comparison too.
-            if (Math.Abs(point.X) <= MaxCoordinate && Math.Abs(point.Y) <= MaxCoordinate)
+            if (IsUsable(point))
                 vertices.Add(point);
         }
     }

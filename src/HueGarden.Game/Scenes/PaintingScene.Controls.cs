@@ -2,6 +2,7 @@ using HueGarden.Game.Look;
 using HueGarden.Game.Painting;
 using HueGarden.Game.Shell;
 using static HueGarden.Game.Painting.RevealBase;
+using static HueGarden.Game.Shell.ButtonReveal;
 
 namespace HueGarden.Game.Scenes;
 
@@ -31,7 +32,7 @@ public static partial class PaintingScene
             (PaintQueueType.BottomToTop, Icons.ArrowUp), (PaintQueueType.Area, Icons.ArrowRight),
         ];
         var panel = rb.canvas.Child("PaintQueueMenu").Place(Anchor.Bottom, new Vector2(0, 330), new Vector2(900, 560));
-        rb.PaintQueueMenu = SlidesIn(panel, ButtonReveal.FromDirectionType.FromBottom, byItself: true);
+        rb.PaintQueueMenu = SlidesInForPreview(panel, FromDirectionType.FromBottom);
 
         var start = panel.Child("StartButton").Place(Anchor.Top, new Vector2(0, -150), new Vector2(Theme.BigButtonSize * 1.15f));
         start.RoundButton(Icons.Play, rb.StartDrawingNow, Color.White, Theme.Accent);
@@ -64,23 +65,23 @@ public static partial class PaintingScene
         rb.canvas.Add(new TurnOffPaintQueue([.. marks.Where((_, order) => order != (int)rb.CurrentQueueType)]));
 
         var background = CornerButton(rb, "PaintQueueBGChooseButton", Anchor.TopRight, Icons.Background, () => NextBackground(rb));
-        rb.PaintQueueBGChooseButton = SlidesIn(background, ButtonReveal.FromDirectionType.FromTop, byItself: true);
+        rb.PaintQueueBGChooseButton = SlidesInForPreview(background, FromDirectionType.FromTop);
     }
 
     private static void ToolButtons(RevealBase rb)
     {
         rb.BackButton = CornerButton(rb, "BackButton", Anchor.TopLeft, Icons.Back, rb.ToggleReallyExitMenu);
-        SlidesIn(rb.BackButton, ButtonReveal.FromDirectionType.FromTop).HideAtStart = false;
+        SlidesIn(rb.BackButton, FromDirectionType.FromTop, hidden: false);
 
         rb.EditButton = CornerButton(rb, "EditButton", Anchor.TopRight, Icons.Pencil, rb.ToggleEditMode);
-        SlidesIn(rb.EditButton, ButtonReveal.FromDirectionType.FromTop);
+        SlidesIn(rb.EditButton, FromDirectionType.FromTop);
         var glow = rb.EditButton.Child("Rainbow").Fill();
         glow.Image(new RoundedBox(float.MaxValue) { Rim = 14 }, Color.Clear);
         rb.EditRainbow = glow.Add(new RainbowColor());
 
         // The tutorial keeps its colours, so there the background button never comes.
         rb.BGChangeButton = CornerButton(rb, "BGChangeButton", Anchor.Top, Icons.Background, () => NextBackground(rb));
-        SlidesIn(rb.BGChangeButton, ButtonReveal.FromDirectionType.FromTop).HideForTutorial = true;
+        SlidesIn(rb.BGChangeButton, FromDirectionType.FromTop, inTutorial: false);
 
         rb.ZoomButton = CornerButton(rb, "ZoomButton", Anchor.BottomRight, Icons.ZoomOut, rb.ToggleOverview);
         rb.ZoomBackButton = CornerButton(rb, "ZoomBackButton", Anchor.BottomRight, Icons.ZoomIn, rb.ToggleOverview);
@@ -89,14 +90,14 @@ public static partial class PaintingScene
         rb.ColorButton = CornerButton(rb, "ColorButton", Anchor.BottomLeft, Icons.Drop, null);
         rb.ColorButtonImage = rb.ColorButton.Find("Icon")!.Require<Image>();
         foreach (var tool in (UiNode[])[rb.ZoomButton, rb.PaletteButton, rb.ColorButton])
-            rb.TurnOnAfterPaintQueue.Add(SlidesIn(tool, ButtonReveal.FromDirectionType.FromBottom));
+            rb.TurnOnAfterPaintQueue.Add(SlidesIn(tool, FromDirectionType.FromBottom));
     }
 
     private static void FinishButtons(RevealBase rb)
     {
         float y = TabletDetector.one.TabletMode ? 200 : 280;
         rb.ScreenshotButton = Big("ScreenshotButton", -150, Icons.Camera, Theme.Teal, rb.ShareImage);
-        SlidesIn(rb.ScreenshotButton, ButtonReveal.FromDirectionType.FromBottom);
+        SlidesIn(rb.ScreenshotButton, FromDirectionType.FromBottom);
         rb.ShareButton = Big("ShareButton", 150, Icons.Video, Theme.Berry, rb.ShareProcedure);
         rb.ShareButton.Add(new ButtonScaleAnimation { AutoStart = true, looping = false, Time = 0.4f, ScaleCurve = Curves.ThereAndBack });
 
@@ -136,7 +137,12 @@ public static partial class PaintingScene
     private static UiNode CornerButton(RevealBase rb, string name, Vector2 corner, Sprite icon, Action? clicked) =>
         rb.canvas.Child(name).Place(corner, (Anchor.Center - corner) * 2 * CornerInset, new Vector2(Theme.ButtonSize)).RoundButton(icon, clicked);
 
-    /// <param name="byItself">It belongs to the paint-order preview and comes unasked, shortly after the cover opens.</param>
-    private static ButtonReveal SlidesIn(UiNode control, ButtonReveal.FromDirectionType from, bool byItself = false) =>
-        control.Add(new ButtonReveal { Direction = from, UnhideAfter = byItself, UnhideAfterTime = 0.8f, HideForTutorial = byItself });
+    private static ButtonReveal SlidesIn(UiNode control, FromDirectionType from, bool hidden = true, bool inTutorial = true) =>
+        control.Add(new ButtonReveal { Direction = from, HideAtStart = hidden, HideForTutorial = !inTutorial });
+
+    /// <summary>The preview's controls come unasked, at about the time when the cover opens.</summary>
+    private static ButtonReveal SlidesInForPreview(UiNode control, FromDirectionType from) => control.Add(new ButtonReveal
+    {
+        Direction = from, AtBottom = true, UnhideAfter = true, UnhideAfterTime = 0.8f, HideForTutorial = true,
+    });
 }

@@ -11,7 +11,7 @@ public sealed class TutorialDecider : Behaviour
 
     protected override void OnStart()
     {
-        bool isNew = Prefs.Secure.GetString(SeenKey) != "yes" && SavedWorks.List().Count == 0;
+        bool isNew = Prefs.Secure.GetString(SeenKey) != "yes" && !SavedWorks.Any(Files);
         if (!isNew) MarkSeen(Prefs);
         World.LoadScene(isNew ? SceneNames.Tutorial : SceneNames.Menu);
     }

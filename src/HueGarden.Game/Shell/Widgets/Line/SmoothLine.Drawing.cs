@@ -5,7 +5,7 @@ namespace HueGarden.Game.Shell;
 public sealed partial class SmoothLine
 {
     private const int DebugCirclePieces = 60;
-    private const float DebugWidthUnits = 0.3f;
+    private const float DebugWidthUnits = 0.7f;
 
     // The ribbons are in world space, so they hang from the top of the scene and not from this node.
     private Node? ribbons;
@@ -15,7 +15,8 @@ public sealed partial class SmoothLine
     {
         var outline = new Vector2[DebugCirclePieces + 1];
         for (int k = 0; k < outline.Length; k++) outline[k] = position + radios * Angles.Direction(k % DebugCirclePieces * 360f / DebugCirclePieces);
-        var line = new Node("Debug circle", Ribbons()).Add(new Polyline(outline, new Material { Color = Theme.Ink }) { Width = DebugWidthUnits, Color = Theme.Ink });
+        var line = new Node("Debug circle", Ribbons())
+            .Add(new Polyline(outline, new Material { Color = Theme.Ink }, Effects.MarchingLine) { Width = DebugWidthUnits, Color = Theme.Ink });
         line.StartRoutine(RemoveOnceDrawn(line.Node));
     }
 
