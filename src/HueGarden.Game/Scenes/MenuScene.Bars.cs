@@ -31,7 +31,7 @@ public static partial class MenuScene
         logo.Add(new RescaleOniPad { Amount = 1.15f });
         logo.Child("ReloadButton").Fill().Add(new Button(() => ForceReloadClicker.one.AddCounter()) { PressedScale = 1 });
 
-        var menu = BarButton(bar, "MenuButton", place: 0).RoundButton(Icons.Menu, null);
+        var menu = BarButton(bar, "MenuButton", place: 0).RoundButton(Icons.Menu, () => ShopReveal.one.ShowShop());
         ColourSwitch(BarButton(bar, "ColorSwitch", place: 1));
 
         float buttonsWidth = 2 * (BarButtonSize + Theme.Margin) + Theme.Margin / 2;

@@ -21,7 +21,7 @@ public static partial class MenuScene
         backdrop.Image(null);
 
         var sheet = holder.Child("MenuPanel").Place(Anchor.Bottom, default, SheetSize);
-        var reveal = holder.Add(new ShopReveal { ShopGO = sheet, ShopBackgroundGO = backdrop, TweenBackgroundToAlpha = 0.5f, CloseCurve = Curves.InSine });
+        var reveal = holder.Add(new ShopReveal { ShopGO = sheet, ShopBackgroundGO = backdrop, TweenBackgroundToAlpha = 0.4f, CloseCurve = Curves.InSine });
         backdrop.Add(new Button(reveal.JustHideShop) { PressedScale = 1 });
 
         // Its lower corners stay below the screen.

@@ -91,16 +91,27 @@ public class MenuPanelTests
         web.IsCut = true;
         for (int tries = 0; tries < 2; tries++)
         {
-            TapMenuButton(game);
+            game.Tap("MenuButton");
             Assert.Equal(game.World.Texts["NoConnection"], game.Confirm().BoxTitle);
             Assert.True(PigmoraPlayer.one.OfflineMode && !ShopReveal.one.ShopActive);
         }
 
         web.IsCut = false;
-        TapMenuButton(game);
+        game.Tap("MenuButton");
         game.RunUntil(() => game.World.SceneLoads > loads);
         game.AwaitMenu();
         Assert.False(PigmoraPlayer.one.OfflineMode || ShopReveal.one.ShopActive);
+    }
+
+    [Fact]
+    public void ALateAnswerOfTheConnectionTestDoesNotSwitchBlockedInputBackOn()
+    {
+        using var game = Menu(new());
+        game.Tap("MenuButton");
+        PigmoraPlayer.one.SetEventSystem(false);
+        game.Run(1);
+
+        Assert.False(ShopReveal.one.ShopActive || GameData.one.MainMenuIsOpen || EventSystem.one.IsLive);
     }
 
     private static HeadlessGame Menu(HeadlessOptions options)
@@ -111,11 +122,9 @@ public class MenuPanelTests
         return game;
     }
 
-    private static void TapMenuButton(HeadlessGame game) => ShopReveal.one.ShowShop();
-
     private static void Open(HeadlessGame game)
     {
-        TapMenuButton(game);
+        game.Tap("MenuButton");
         game.RunUntil(() => ShopReveal.one.ShopActive);
         Assert.True(GameData.one.MainMenuIsOpen);
         Assert.Equal(0.8, game.RunUntil(() => EventSystem.one.IsLive), 0.02);
