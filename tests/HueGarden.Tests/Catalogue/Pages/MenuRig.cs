@@ -1,3 +1,4 @@
+using System.Globalization;
 using HueGarden.Game;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Look;
@@ -42,6 +43,32 @@ internal static class MenuRig
         }));
         return path;
     }
+
+    /// <summary>Fills the table with one picture for each tag letter, numbered from 0, and shows the catalogue anew.</summary>
+    public static void ReplacePictures(this HeadlessGame game, string tags, Func<int, int>? isNew = null)
+    {
+        var rows = tags.Select((tag, row) => new PicCatalogueEntry
+        {
+            PicID = row.ToString(CultureInfo.InvariantCulture),
+            DATRow = row,
+            ReservedInt = row,
+            Tags = tag.ToString(),
+            IsNew = isNew?.Invoke(row) ?? 0,
+            PNGPath = FormattableString.Invariant($"PNG/{ThumbnailWidth(row)}.png"),
+        }).ToList();
+        foreach (var row in rows.DistinctBy(row => row.PNGPath))
+            game.World.Files.Write(row.PNGPath, PngImage.Render(ThumbnailWidth(row.DATRow), 8, _ => { }), flush: false);
+
+        var table = PigmoraPicCatalogue.one;
+        table.dbManager.Execute("DELETE FROM PicCatalogueEntry");
+        table.dbManager.ReplaceGroup(0, rows, "pack0.dat", "");
+        table.MarkStale();
+        PigmoraData.one.SendPicCatalogueToMenu();
+        game.Step();
+    }
+
+    /// <summary>Tells the thumbnail of one of those pictures from its neighbours'.</summary>
+    public static int ThumbnailWidth(int row) => 1 + row % 199;
 
     /// <summary>The cards that are switched on and show something, in reading order.</summary>
     public static List<RowCellView> Cards(this HeadlessGame game) =>

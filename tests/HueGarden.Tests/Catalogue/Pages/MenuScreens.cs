@@ -23,5 +23,9 @@ public sealed class MenuScreens
         game.Run(0.5);
         game.Cards()[^1].SetNewBadge();
         game.SaveScreen("catalogue-offline" + suffix);
+
+        game.Tap(game.Cards()[^2].Node);
+        game.Run(0.65);
+        game.SaveScreen("cover" + suffix);
     }
 }
