@@ -35,6 +35,7 @@ internal static class DesktopGame
     {
         var input = new WindowInput(window, world.Input);
         var pacer = new FramePacer();
+        var memory = new MemorySweeper(world);
         Action draw = () => window.Draw(world);
 
         world.Step(0, draw);
@@ -48,6 +49,7 @@ internal static class DesktopGame
             float seconds = pacer.WaitForNextFrame();
             if (!input.Poll()) break;
             world.Step(seconds, draw);
+            memory.AfterFrame();
         }
     }
 
@@ -76,9 +78,6 @@ internal static class DesktopGame
     {
         sounds.Prepare();
         Triangulator.WarmUp();
-
-        // Synthesis leaves some 40 MB of scratch arrays, which the collector would keep for the rest of the run.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     })
     { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

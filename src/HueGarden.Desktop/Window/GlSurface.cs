@@ -10,7 +10,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int Samples = 4;
     private const int StencilBits = 8;
-    private const long CacheBytes = 48 << 20;
+
+    // Skia's cache of textures and buffers, which would otherwise grow to 256 MB. Icons and glyphs grow with the window.
+    private const long CacheBytes = 24 << 20, CacheBytesPerPixel = 16;
+
     private const uint GlRgba8 = 0x8058, GlRenderer = 0x1F01;
 
     private readonly SDL_Window* window;
@@ -27,7 +30,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.skia = skia;
-        skia.SetResourceCacheLimit(CacheBytes);
         var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(glGetString(GlRenderer))}";
     }
@@ -90,6 +92,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     {
         DropSurfaces();
         skia.PurgeUnlockedResources(scratchResourcesOnly: true);
+        skia.SetResourceCacheLimit(CacheBytes + CacheBytesPerPixel * to.View.Width * to.View.Height);
         layout = to;
         using var target = new GRBackendRenderTarget(to.Window.Width, to.Window.Height, 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
         backBuffer = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
