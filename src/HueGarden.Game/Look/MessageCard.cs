@@ -9,9 +9,10 @@ public static class MessageCard
     private const float Padding = 64;
     private const float Gap = 36;
     private const float BarHeight = 140;
-    private const float IconSize = 280;
+    private const float IconSize = 320;
     private const float SingleButtonWidth = 520;
     private const float MaxTextHeight = 800;
+    private const float BalancingStep = 32;
 
     /// <param name="answered">Gets the button pressed, or null for the title bar's close button.</param>
     public static void Build(UiNode card, Message message, Action<MessageButton?> answered)
@@ -22,7 +23,7 @@ public static class MessageCard
         if (message.Icon is { } icon)
         {
             card.Child("Picture").AlongTop(IconSize, y).Image(icon);
-            y += IconSize + Gap / 2;
+            y += IconSize + Gap;
         }
         if (message.Title.Length > 0) y = Words(card.Child("Title").Label(message.Title, Theme.TitleText, Theme.Accent), y) + Gap / 2;
         y = Words(card.Child("Message").Label(message.Text, Theme.BodyText), y) + Gap * 1.5f;
@@ -42,8 +43,11 @@ public static class MessageCard
 
     private static float Words(Label label, float y)
     {
-        float height = MathF.Min(label.Measure(Width - 2 * Padding).Y, MaxTextHeight);
-        label.Ui.AlongTop(height, y, Padding);
+        float width = Width - 2 * Padding, height = MathF.Min(label.Measure(width).Y, MaxTextHeight);
+
+        // The narrowest column that takes no more lines leaves no word alone on the last one.
+        while (label.Measure(width - BalancingStep) is var size && size.Y == height && size.X > 0 && size.X <= width - BalancingStep) width -= BalancingStep;
+        label.Ui.AlongTop(height, y, (Width - width) / 2);
         return y + height;
     }
 

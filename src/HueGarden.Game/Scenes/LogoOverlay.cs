@@ -9,6 +9,8 @@ public static class LogoOverlay
 {
     private const float LogoSize = 660;
     private const float LogoRise = 170;
+    private const float FloatHeight = 12;
+    private const float FloatSeconds = 3;
     private const float ClearingHeight = 1550;
 
     private static readonly Vector2 DriftTilesPerSecond = new(0.06f, 0.09f);
@@ -29,7 +31,11 @@ public static class LogoOverlay
         });
 
         overlay.Child("Clearing").Place(Anchor.Center, default, new Vector2(ClearingHeight)).Image(Wallpaper.Clearing, Theme.Paper);
-        overlay.Child("Logo").Place(Anchor.Center, new Vector2(0, LogoRise), new Vector2(LogoSize)).Image(Logo.Full);
+        var logo = overlay.Child("Logo").Place(Anchor.Center, new Vector2(0, LogoRise), new Vector2(LogoSize));
+        logo.Image(Logo.Full);
+
+        // By the game's clock rather than the tween's own, so that it floats on unbroken into the next scene.
+        Tween.Over(FloatSeconds, _ => logo.AnchoredPosition = new Vector2(0, LogoRise + FloatHeight * (float)double.SinPi(2 * logo.World.Time / FloatSeconds))).Loop().With(logo);
         return overlay.Add(new RemoveUnicornIcon { IsThisBlobTest = inPaintingScene, images = [paper, pattern], UVRA = drift });
     }
 }
