@@ -124,7 +124,7 @@ internal sealed class Installation : IDisposable
 
     private static byte[] DotPng()
     {
-        using var dot = Texture.FromPixels(1, 1, [new Color32(255, 0, 0)]);
+        using var dot = Texture.FromPixels(1, 1, [new Color32(207, 234, 251)]);
         return dot.EncodePng();
     }
 

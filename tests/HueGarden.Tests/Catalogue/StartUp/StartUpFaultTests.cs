@@ -83,6 +83,28 @@ public sealed class StartUpFaultTests : IDisposable
     }
 
     [Fact]
+    public void ADownloadBeyondTheLimitIsRefused()
+    {
+        home.Web = new ScaledDownWeb();
+        home.Publish(Pack(1, "owl"));
+        home.Server.Overrides["pack1.dat"] = new Reply(new byte[256 * 1024 + 1]);
+        home.Launch().Run(3);
+        Assert.Contains("_error", home.Game.Sounds);
+        Assert.Equal(["gamedata.dat"], Directory.GetFiles(home.Files.PathOf("Configs")).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AServerThatNeverAnswersCountsAsNoConnection()
+    {
+        home.Publish(Pack(1, "owl"));
+        home.Start();
+        home.Web = new Web { Patience = TimeSpan.FromMilliseconds(50) };
+        home.Server.Hold();
+        home.Start();
+        Assert.True(PigmoraPlayer.one.OfflineMode);
+    }
+
+    [Fact]
     public void APackFetchedOnTheWayBackFromPaintingIsImportedAtTheNextStart()
     {
         using var machine = BeforeARefresh(later: true);
@@ -236,5 +258,11 @@ public sealed class StartUpFaultTests : IDisposable
         machine.Quit();
         using var db = new SQLiteConnection(machine.Files.PathOf("catalogue.db"));
         db.Execute(statement);
+    }
+
+    /// <summary>Takes every limit's megabytes for kilobytes.</summary>
+    private sealed class ScaledDownWeb : Web
+    {
+        public override Task<byte[]> GetAsync(string address, CancellationToken cancel, int maxBytes = MaxDownloadBytes) => base.GetAsync(address, cancel, maxBytes / 1024);
     }
 }

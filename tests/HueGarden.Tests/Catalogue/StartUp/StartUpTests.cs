@@ -31,8 +31,6 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(3, PigmoraPicCatalogue.one.LastTotalCount);
         Assert.Equal("headless", game.World.Prefs.GetString("UniquePlayerID"));
 
-        game.Run(2);
-        game.SaveScreen("message-box");
         Assert.Contains(game.World.Texts["WelcomeMessage"], game.Confirm().Text, StringComparison.Ordinal);
         game.Run(2);
         Assert.Null(MessageBox.Current);
@@ -147,6 +145,8 @@ public sealed class StartUpTests : IDisposable
         var rows = PigmoraPicCatalogue.one.GetAllPics();
         Assert.Equal(Directory.GetFiles(Repository.PathOf("content", "pictures"), "*.svg", SearchOption.AllDirectories).Length, rows.Count);
         Assert.Contains("cls-1", Open(rows[0].PicID), StringComparison.Ordinal);
+        game.Run(2);
+        game.SaveScreen("message-box");
         Assert.InRange(game.StartMenu(), 0, 1.5);
     }
 
@@ -242,11 +242,12 @@ public sealed class StartUpTests : IDisposable
     {
         home.Publish(Pack(1, "owl"));
         var game = home.Start();
+        game.Confirm();
         home.Publish(Pack(1, "owl", "cat"));
         for (int taps = ForceReloadClicker.one.maxCounter; taps > 0; taps--)
         {
             game.Run(gapSeconds);
-            ForceReloadClicker.one.AddCounter();
+            game.Tap("ReloadButton");
         }
         game.Run(5);
         home.AssertCatalogue(ids);
