@@ -35,7 +35,10 @@ public class CloudLoadingTests
         protected override Assembly? Load(AssemblyName name)
         {
             Asked.Add(name.Name!);
-            return name.Name!.StartsWith("HueGarden", StringComparison.Ordinal) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+            // The SQLite layer remembers record types by name, so a shared one would mix up the two games' records.
+            bool afresh = name.Name!.StartsWith("HueGarden", StringComparison.Ordinal) || name.Name == "SQLite-net";
+            return afresh ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
         }
     }
 }
