@@ -18,7 +18,15 @@ public static class Effects
 
     public static readonly ParticleStyle TrailSparkles = new(Sparkle)
     {
-        Rate = 70, Lifetime = (0.35f, 0.8f), Speed = (8, 34), Size = (2.5f, 6), Area = new(6), Drag = 2.5f, Gravity = 14, Spin = 160, Paleness = 1,
+        Rate = 70,
+        Lifetime = (0.35f, 0.8f),
+        Speed = (8, 34),
+        Size = (2.5f, 6),
+        Area = new(6),
+        Drag = 2.5f,
+        Gravity = 14,
+        Spin = 160,
+        Paleness = 1,
     };
 
     public static readonly ParticleStyle[] RegionFirework =
@@ -35,11 +43,22 @@ public static class Effects
 
     public static readonly ParticleStyle StartSplash = new(Drop)
     {
-        Rate = 9, Lifetime = (0.9f, 1.4f), Speed = (26, 40), Size = (3, 5.5f), Drag = 1.4f, Spin = 40, Colors = Theme.Rainbow,
+        Rate = 9,
+        Lifetime = (0.9f, 1.4f),
+        Speed = (26, 40),
+        Size = (3, 5.5f),
+        Drag = 1.4f,
+        Spin = 40,
+        Colors = Theme.Rainbow,
     };
 
     public static readonly ParticleStyle Dust = new(Sparkle)
     {
-        Rate = 22, Lifetime = (1.6f, 3), Speed = (0.5f, 2), Size = (2, 5.5f), Area = new(190, 240), Spin = 30,
+        Rate = 22,
+        Lifetime = (1.6f, 3),
+        Speed = (0.5f, 2),
+        Size = (2, 5.5f),
+        Area = new(190, 240),
+        Spin = 30,
     };
 }

@@ -82,7 +82,9 @@ public static class Shadings
         float half = ProgressScaler.HeightShare / 2;
         painter.Canvas.Save();
         painter.Canvas.Scale(1, 1 / ProgressScaler.HeightShare);
-        painter.Canvas.DrawRoundRect(new SKRect(-0.5f, -half, 0.5f, half), half, half, painter.Fill(Color.White.Faded(material[Material.Opacity])));
+        var track = new SKRect(-0.5f, -half, 0.5f, half);
+        painter.Canvas.DrawRoundRect(track, half, half, painter.Stroke(Theme.Shadow.Faded(material[Material.Opacity]), half / 4));
+        painter.Canvas.DrawRoundRect(track, half, half, painter.Fill(Color.White.Faded(material[Material.Opacity])));
         painter.Canvas.Restore();
         MeterFill(painter, mesh, material);
     }

@@ -119,7 +119,7 @@ public static partial class PaintingScene
         Choice("QuitHome", -1, Icons.Home, Theme.Blue, rb.ReturnToMainMenu);
         Choice("QuitRestart", 0, Icons.Replay, Theme.Orange, rb.ResetToStart);
         Choice("QuitStay", 1, Icons.Brush, Theme.Green, rb.ToggleReallyExitMenu);
-        canvas.Add(new ReallyQuitReveal { ShopGO = panel, ShopBackgroundGO = backdrop, EventSystem = input });
+        canvas.Add(new ReallyQuitReveal { ShopGO = panel, ShopBackgroundGO = backdrop, EventSystem = input, TweenBackgroundToAlpha = 0.4f });
 
         void Choice(string name, int column, Sprite icon, Color color, Action clicked)
         {
@@ -143,6 +143,10 @@ public static partial class PaintingScene
     /// <summary>The preview's controls come unasked, at about the time when the cover opens.</summary>
     private static ButtonReveal SlidesInForPreview(UiNode control, FromDirectionType from) => control.Add(new ButtonReveal
     {
-        Direction = from, AtBottom = true, UnhideAfter = true, UnhideAfterTime = 0.8f, HideForTutorial = true,
+        Direction = from,
+        AtBottom = true,
+        UnhideAfter = true,
+        UnhideAfterTime = 0.8f,
+        HideForTutorial = true,
     });
 }

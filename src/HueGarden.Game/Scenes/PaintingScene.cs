@@ -104,6 +104,7 @@ public static partial class PaintingScene
         star.Add(new SpriteVisual(Icons.Star, new Vector2(0.19f)));
         star.Add(new SpriteVisual(Icons.Star, new Vector2(0.145f), new Material { Color = Theme.Amber }));
         var label = new Node("Label", bar) { Position = new(0, 1.75f, 0), Scale = upright };
+        label.Add(new SpriteVisual(RoundedBox.Pill, new Vector2(0.59f, 0.15f), new Material { Color = Theme.Shadow }));
         label.Add(new SpriteVisual(RoundedBox.Pill, new Vector2(0.58f, 0.14f)));
         label.Add(new SpriteVisual(Logo.Wordmark, new Vector2(0.48f, 0.12f)));
 
