@@ -1,3 +1,5 @@
+using System.ComponentModel;
+using System.Diagnostics;
 using HueGarden.Game;
 using HueGarden.Game.Shell;
 using static SDL.SDL3;
@@ -10,6 +12,12 @@ public sealed class SystemDesktop : IDesktop
     public string VideosFolder { get; init; } = UserFolder(Environment.SpecialFolder.MyVideos);
     public string PicturesFolder { get; init; } = UserFolder(Environment.SpecialFolder.MyPictures);
     public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The program that opens addresses; null leaves it to SDL, which on Linux reports success whatever happens.</summary>
+    public string? Opener { get; init; } = OperatingSystem.IsLinux() ? "xdg-open" : null;
+
+    /// <summary>An opener gives up at once, or may stay for as long as the browser does. One that still runs after this has succeeded.</summary>
+    public TimeSpan OpenerPatience { get; init; } = TimeSpan.FromMilliseconds(300);
 
     /// <summary>Web pages, mail and the program's own manual. An address can come from a server, and must not be able to start anything else.</summary>
     public static bool MayOpen(Uri address)
@@ -39,7 +47,7 @@ public sealed class SystemDesktop : IDesktop
 
     public bool CopyToClipboard(string text) => SDL_SetClipboardText(text);
 
-    public bool Open(Uri address) => MayOpen(address) && SDL_OpenURL(address.AbsoluteUri);
+    public bool Open(Uri address) => MayOpen(address) && (Opener is null ? (bool)SDL_OpenURL(address.AbsoluteUri) : RunOpener(Opener, address));
 
     private static string UserFolder(Environment.SpecialFolder folder) => Environment.GetFolderPath(folder, Environment.SpecialFolderOption.DoNotVerify);
 
@@ -72,6 +80,19 @@ public sealed class SystemDesktop : IDesktop
             {
                 // Taken: on to the next number.
             }
+        }
+    }
+
+    private bool RunOpener(string program, Uri address)
+    {
+        try
+        {
+            using var opener = Process.Start(program, [address.AbsoluteUri]);
+            return !opener.WaitForExit(OpenerPatience) || opener.ExitCode == 0;
+        }
+        catch (Win32Exception)
+        {
+            return false;
         }
     }
 }

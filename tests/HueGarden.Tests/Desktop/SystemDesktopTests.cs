@@ -43,6 +43,7 @@ public sealed class SystemDesktopTests : IDisposable
     [Theory]
     [InlineData("https://example.org/help", true)]
     [InlineData("mailto:someone@example.org?subject=Hi", true)]
+    [InlineData("PROGRAM/manual/en.html", true)]
     [InlineData("ssh://example.org", false)]
     [InlineData("file:///bin/sh", false)]
     [InlineData("PROGRAM/settings.json", false)]
@@ -50,6 +51,14 @@ public sealed class SystemDesktopTests : IDisposable
     [InlineData("PROGRAM/manual/missing.html", false)]
     public void Only_pages_mail_and_the_manual_may_be_opened(string address, bool allowed) =>
         Assert.Equal(allowed, SystemDesktop.MayOpen(new Uri(address.Replace("PROGRAM/", new Uri(AppContext.BaseDirectory).AbsoluteUri))));
+
+    [Theory]
+    [InlineData("true", "https://example.org", true)]
+    [InlineData("true", "file:///bin/sh", false)]
+    [InlineData("false", "https://example.org", false)]
+    [InlineData("/no/such/opener", "https://example.org", false)]
+    public void Opening_says_whether_it_worked(string opener, string address, bool worked) =>
+        Assert.Equal(worked, new SystemDesktop { Opener = opener, OpenerPatience = Command.Patience }.Open(new Uri(address)));
 
     private string PathOf(string name) => Path.Combine(folder.Path, name);
 }
