@@ -74,6 +74,7 @@ public static partial class PaintingScene
         SlidesIn(rb.BackButton, FromDirectionType.FromTop, hidden: false);
 
         rb.EditButton = CornerButton(rb, "EditButton", Anchor.TopRight, Icons.Pencil, rb.ToggleEditMode);
+        rb.EditButton.AnchoredPosition -= new Vector2(ButtonPitch, 0);
         SlidesIn(rb.EditButton, FromDirectionType.FromTop);
         var glow = rb.EditButton.Child("Rainbow").Fill();
         glow.Image(new RoundedBox(float.MaxValue) { Rim = 14 }, Color.Clear);
@@ -83,13 +84,16 @@ public static partial class PaintingScene
         rb.BGChangeButton = CornerButton(rb, "BGChangeButton", Anchor.Top, Icons.Background, () => NextBackground(rb));
         SlidesIn(rb.BGChangeButton, FromDirectionType.FromTop, inTutorial: false);
 
-        rb.ZoomButton = CornerButton(rb, "ZoomButton", Anchor.BottomRight, Icons.ZoomOut, rb.ToggleOverview);
-        rb.ZoomBackButton = CornerButton(rb, "ZoomBackButton", Anchor.BottomRight, Icons.ZoomIn, rb.ToggleOverview);
-        rb.PaletteButton = CornerButton(rb, "PaletteButton", Anchor.BottomRight, Icons.Palette, rb.TogglePalette);
-        rb.PaletteButton.AnchoredPosition += new Vector2(0, ButtonPitch);
-        rb.ColorButton = CornerButton(rb, "ColorButton", Anchor.BottomLeft, Icons.Drop, null);
-        rb.ColorButtonImage = rb.ColorButton.Find("Icon")!.Require<Image>();
-        foreach (var tool in (UiNode[])[rb.ZoomButton, rb.PaletteButton, rb.ColorButton])
+        // The open palette lifts its own button, which has then done its work, out over the top edge.
+        var paletteDock = rb.canvas.Child("PaletteDock").Place(Anchor.TopRight, new Vector2(-CornerInset), default);
+        rb.PaletteButton = paletteDock.Child("PaletteButton").Place(Anchor.Center, default, new Vector2(Theme.ButtonSize)).RoundButton(Icons.Palette, rb.TogglePalette);
+        rb.TurnOnAfterPaintQueue.Add(SlidesIn(rb.PaletteButton, FromDirectionType.FromTop));
+
+        var zoomDock = DockBesideWheel(rb, "ZoomDock", Anchor.BottomRight);
+        rb.ZoomButton = DockedButton(zoomDock, "ZoomButton", Icons.ZoomOut, rb.ToggleOverview);
+        rb.ZoomBackButton = DockedButton(zoomDock, "ZoomBackButton", Icons.ZoomIn, rb.ToggleOverview);
+        TrayButton(rb, DockBesideWheel(rb, "ColorDock", Anchor.BottomLeft));
+        foreach (var tool in (UiNode[])[rb.ZoomButton, rb.ColorButton])
             rb.TurnOnAfterPaintQueue.Add(SlidesIn(tool, FromDirectionType.FromBottom));
     }
 

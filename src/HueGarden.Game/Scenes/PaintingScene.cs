@@ -30,7 +30,10 @@ public static partial class PaintingScene
         PictureButtons(rb);
         ProgressMeter(rb);
         PaintOrderPanel(rb);
+        Wheel(rb);
         ToolButtons(rb);
+        Palette(rb);
+        Tray(rb);
         FinishButtons(rb);
         QuitPanel(rb, input);
         rb.Node.Add(new TurnOnRequiredGO

@@ -22,6 +22,7 @@ public sealed partial class RevealBase
 
     // The controls call the controller and the controller moves the controls, so these are set once both exist.
     public Node TouchTrail { get; set; } = null!;
+    public TouchRotate touchRotate { get; set; } = null!;
     public UiNode canvas { get; set; } = null!;
     public UiNode BackButton { get; set; } = null!;
     public UiNode ZoomButton { get; set; } = null!;
@@ -45,6 +46,7 @@ public sealed partial class RevealBase
 
     private CoverQuad backgroundQuad => Node.Require<CoverQuad>();
     private HelperCircleCreator HCS => Node.Require<HelperCircleCreator>();
+    private PaletteQuad pq => Node.Require<PaletteQuad>();
     private ProgressMeterHandler PMH => Node.Require<ProgressMeterHandler>();
 
     /// <summary>The node that is moved and scaled to choose what the fixed camera sees.</summary>

@@ -49,6 +49,7 @@ public sealed partial class RevealBase
         if (OverviewMode) LeaveOverview();
         Sound.Play("_draw_button_click");
         Sound.Play("_draw_palette_close");
+        pq.ShowPalette();
         PaletteMode = true;
         Resize(ModeSeconds, repaint: false);
     }
@@ -86,6 +87,7 @@ public sealed partial class RevealBase
         SwapZoomButtons();
         Tween.After(0.1f, () => SlideIn(BGChangeButton)).Id(OverviewButtonsID);
         ResizeOverview(ModeSeconds);
+        ColorTrayManager.one.Hide();
         CurrentRegion.HideOutlinesForOverview();
         if (CanEdit) ShowEditButton(0.25f);
     }
@@ -94,6 +96,7 @@ public sealed partial class RevealBase
     {
         Sound.Play("_draw_button_click");
         Sound.Play("_draw_zoomout");
+        ColorTrayManager.one.Hide();
         PutOverviewAway();
         CurrentRegion.ShowOutlinesForOverview();
         Resize(ModeSeconds, RepaintMode);

@@ -67,6 +67,7 @@ public sealed partial class RevealBase : Behaviour
     /// <summary>Brings in the controls that are held back until painting starts.</summary>
     public void RevealTools()
     {
+        ColorWheelResizer.one.Show();
         foreach (var button in TurnOnAfterPaintQueue) button.Reveal(PanelSlideSeconds);
     }
 
@@ -74,10 +75,12 @@ public sealed partial class RevealBase : Behaviour
     public void ChangeColor(Color32 color, int colorID)
     {
         SetTrailColor.one.SetColor(color);
+        DotManager.one.LastColor = color;
         if (DrawingOrder.Count > 0) CurrentRegion.ChangeColor(color, colorID);
     }
 
-    public void ChangeColorButtonColor(Color32 color) => ColorButtonImage.Color = color;
+    /// <summary>Shows the paint on the tray's button and in the hub of the wheel.</summary>
+    public void ChangeColorButtonColor(Color32 color) => ColorButtonImage.Color = ColorCapture.one.demo.Color = color;
 
     /// <summary>Sets off a firework at a point of a region; during the replay, about one a second at most.</summary>
     public void MakeSuccessParticle(Vector3 pos, Node parent, Color32 col)
@@ -133,6 +136,8 @@ public sealed partial class RevealBase : Behaviour
         Sound.Play("_draw_melodic_complete");
         Sound.Play("_draw_complete_noise");
         Sound.Play("_draw_chimes");
+        ColorTrayManager.one.Hide();
+        ColorTrayManager.one.InsertColor(region.color);
         if (CurrentPaintObject < PaintObjects.Count - 1) Sound.Play("_draw_next_element");
 
         region.DisableForPainting();
@@ -190,6 +195,8 @@ public sealed partial class RevealBase : Behaviour
     {
         DeleteHelperCircleIfNeeded();
         TouchTrail.Active = false;
+        ColorWheelResizer.one.Hide();
+        ColorTrayManager.one.Hide();
         ResizeFinal();
         Tween.After(1, () => PMH.HideProgressBar(ProgressStepSeconds));
         DrawingCompleted = true;

@@ -33,7 +33,7 @@ public sealed partial class RevealBase
         {
             ForgetStrokes();
             (total_points_covered, AlreadyPainted) = (0, false);
-            revealBase.ChangeColorButtonColor(color);
+            ChooseFirstColor();
             Tween.After(0.3f, () => SetTrailColor.one.SetColor(color));
 
             CreateFakeCover();
@@ -112,6 +112,18 @@ public sealed partial class RevealBase
         {
             regularMeshes.ForEach(mesh => mesh.SetColor(c));
             ShowCoarse(Materials.regularShader);
+        }
+
+        /// <summary>The region's own colour, or the wheel's if the player has switched the artist's colours off.</summary>
+        private void ChooseFirstColor()
+        {
+            ColorTrayManager.one.SetArtistColorNoPropagation(color);
+            if (!ColorTrayManager.one.ACM.check)
+            {
+                color = revealBase.touchRotate.GetCurrentWheelColor();
+                revealBase.touchRotate.ShowDot();
+            }
+            revealBase.ChangeColorButtonColor(color);
         }
 
         private void ShowCoarse(Material material)

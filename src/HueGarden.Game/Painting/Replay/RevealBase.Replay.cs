@@ -19,6 +19,7 @@ public sealed partial class RevealBase
     {
         Frame(Vector3.Zero, WholePictureScale * FinalDipZoom, FinalZoomSeconds, Curves.OutQuad)
             .Then(() => FramingNode.ScaleTo(WholePictureScale * Framing.Zoom, 1.5f));
+        if (PaletteMode) pq.HidePalette();
         PaletteMode = false;
         HoldModeButtons();
         if (!ReplaySavedDataMode) Sound.Play("_draw_complete");

@@ -1,0 +1,93 @@
+using HueGarden.Game.Painting;
+
+namespace HueGarden.Tests.Painting;
+
+public sealed class PaletteImageTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_column_of_the_built_in_palette_runs_from_dark_at_the_bottom_to_light_at_the_top()
+    {
+        var palette = Read(ColorsFromTexture.ForPanel);
+
+        var reds = palette.GetColorStripForId(0);
+        Assert.Equal([Color32.Hex(0xB71C1C), Color32.Hex(0xF44336), Color32.Hex(0xFFCDD2)], [reds[0], reds[4], reds[8]]);
+        Assert.Equal(Color32.Hex(0x9E9E9E), palette.Colors[17 * 9 + 4]);
+    }
+
+    [Fact]
+    public void The_wheels_shades_get_ever_lighter_and_reach_white()
+    {
+        var palette = Read(ColorsFromTexture.ForWheel);
+
+        Assert.Equal(30 * 9, palette.Colors.Distinct().Count());
+        Assert.Contains(Color32.White, palette.Colors);
+        Assert.All(palette.Colors.Chunk(9), strip => Assert.Equal(strip.OrderBy(shade => shade.R + shade.G + shade.B), strip));
+    }
+
+    [Theory]
+    [InlineData(18, 9, true)]
+    [InlineData(20, 12, true)]
+    [InlineData(17, 9, false)]
+    [InlineData(18, 8, false)]
+    public void A_file_replaces_the_built_in_image_only_if_it_has_colours_enough(int columns, int rows, bool used)
+    {
+        game.World.Files.Write(BuiltInPalettes.MainFile, Coordinates(columns, rows));
+
+        var palette = Read(ColorsFromTexture.ForPanel);
+
+        Assert.Equal(used ? new Color32(17, 8, 0) : Color32.Hex(0xF5F5F5), palette.GetColorForIdAndPosition(17, 8));
+    }
+
+    [Fact]
+    public void A_file_that_is_no_image_is_passed_over()
+    {
+        game.World.Files.Write(BuiltInPalettes.MainFile, Coordinates(18, 9).AsSpan(0, 60));
+
+        Assert.Same(BuiltInPalettes.Main, Read(ColorsFromTexture.ForPanel).SourceTex);
+    }
+
+    [Fact]
+    public void Sampling_steps_skip_pixels_and_missing_shades_are_clear()
+    {
+        var palette = Read(() => new ColorsFromTexture(PaletteImage.Decode(Coordinates(5, 5))!) { xStep = 2, yStep = 3 });
+
+        Assert.Equal([new(4, 0, 0), new(4, 3, 0), .. new Color32[7]], palette.GetColorStripForId(2));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_picks_never_repeat_unless_there_is_only_one_colour(int colours)
+    {
+        game.World.Files.Write(BuiltInPalettes.BackgroundFile, Coordinates(colours, 1));
+        var palette = Read(ColorsFromTexture.ForBackground);
+
+        var picks = Enumerable.Range(0, 20).Select(_ => palette.GetUniqueRandomColor()).ToList();
+
+        Assert.All(picks.Zip(picks.Skip(1)), pair => Assert.Equal(colours == 1, pair.First == pair.Second));
+    }
+
+    [Fact]
+    public void Hue_saturation_and_brightness_convert_both_ways()
+    {
+        Assert.Equal(new Vector3(0.5f, 1, 1), HsbRgb.RGB_to_HSB(new Color32(0, 255, 255)));
+        Assert.Equal(Vector3.Zero, HsbRgb.RGB_to_HSB(new Color32(0, 0, 0)));
+        Assert.All(BuiltInPalettes.Wheel.Pixels, color => Assert.Equal(color, HsbRgb.HSB_to_RGB(HsbRgb.RGB_to_HSB(color))));
+        Assert.Equal(new Color32(5, 220, 220), ColorSet.LighterColor(new Color32(200, 0, 0), 5));
+    }
+
+    /// <summary>A PNG in which red tells a pixel's column and green its row from the bottom.</summary>
+    private static byte[] Coordinates(int columns, int rows) =>
+        new PaletteImage(columns, rows, [.. Enumerable.Range(0, columns * rows).Select(i => new Color32((byte)(i % columns), (byte)(rows - 1 - i / columns), 0))]).ToPng();
+
+    private ColorsFromTexture Read(Func<ColorsFromTexture> make)
+    {
+        ColorsFromTexture palette = null!;
+        game.Stage(() => palette = new Node("Palette").Add(make()));
+        return palette;
+    }
+}

@@ -1,0 +1,100 @@
+using HueGarden.Game.Painting;
+using HueGarden.Game.Shell;
+
+namespace HueGarden.Tests.Painting;
+
+public sealed class TrayTests : ColourChoiceTest
+{
+    private static ColorTrayManager Tray => ColorTrayManager.one;
+
+    [Fact]
+    public void Each_colour_is_kept_once_and_a_wheel_colour_brings_the_wheel_back()
+    {
+        Begin();
+        TapSector(3);
+        Press("Shade6");
+        FinishRegion();
+        TapSector(-4);
+        Press("Shade1");
+        FinishRegion();
+
+        Recall("TraySwatch0");
+
+        Assert.Equal((3, 6, false), (Wheel.current, Wheel.CurrentDot, Tray.is_shown));
+        Assert.Equal(WheelColor(3, 6), FinishRegion());
+        Assert.Equal([WheelColor(3, 6), WheelColor(59, 1)], Tray.RCList.Select(entry => entry.color));
+    }
+
+    [Fact]
+    public void Swatches_that_are_not_from_the_wheel_paint_the_colour_they_show()
+    {
+        Begin();
+        FinishRegion();
+        Press("PaletteButton");
+        Game.Tap("COLOR_2_2");
+        FinishRegion();
+
+        Recall("TraySwatch1");
+        Assert.Equal(PanelColor(11), Paint);
+        Recall("TraySwatch0");
+        Assert.Equal(Designed[0], Paint);
+        Recall("ArtistSwatch");
+        Assert.Equal(Designed[2], Paint);
+    }
+
+    [Fact]
+    public void With_the_switch_off_a_region_starts_in_the_wheels_colour()
+    {
+        Begin();
+        Game.World.Prefs.Delete(ArtistCheckboxManager.ExplainedKey);
+        TapSector(2);
+        Press("ColorButton");
+
+        Game.Tap("ArtistSwitch");
+        Assert.Equal(Game.World.Texts["ExplainColorTray"], Game.Confirm().Text);
+        Press("CloseTray");
+        FinishRegion();
+
+        Assert.Equal((WheelColor(2), 1f), (Paint, Wheel.Dots[4].Alpha));
+        Assert.Equal(1, Game.World.Prefs.GetInt("ArtistColor"));
+        Recall("ArtistSwatch");
+        Assert.Equal((Designed[1], 0f), (Paint, Wheel.Dots[4].Alpha));
+    }
+
+    [Fact]
+    public void The_tray_explains_itself_once_and_a_tap_on_the_indicator_only_closes_it()
+    {
+        Begin();
+        Game.World.Prefs.Delete(ColorTrayManager.ExplainedKey);
+
+        Game.Tap("ColorButton");
+        Assert.Equal(Game.World.Texts["ExplainColorTray2"], Game.Confirm().Text);
+        TapSector(0);
+        Assert.Equal((false, Designed[0]), (Tray.is_shown, Paint));
+        Game.Run(0.5);
+        Press("ColorButton");
+
+        Assert.True(Tray.is_shown);
+        Assert.Null(MessageBox.Current);
+    }
+
+    [Fact]
+    public void A_full_tray_scrolls_to_its_newest_colour()
+    {
+        Begin();
+        Tray.MakeTestColors();
+        Press("ColorButton");
+
+        for (int i = 0; i < 2; i++) Game.Drag(new Vector2(80, 1650), new Vector2(80, 700));
+        Game.Run(1.5);
+        Game.Tap("TraySwatch19");
+
+        Assert.Equal(Tray.RCList[^1].color, Paint);
+    }
+
+    private void Recall(string swatch)
+    {
+        Press("ColorButton");
+        Press(swatch);
+    }
+}
