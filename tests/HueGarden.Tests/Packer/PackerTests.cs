@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text;
-using System.Text.Json.Nodes;
+using HueGarden.Desktop;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Catalogue.Varo;
 using HueGarden.Packer;
@@ -128,7 +128,7 @@ public sealed class PackerTests : IDisposable
     public void TheBuildShipsEveryCategoryInOneRefreshUnderTheGamesKey()
     {
         string content = Path.Combine(AppContext.BaseDirectory, "content");
-        string key = (string)JsonNode.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")))!["ContentKey"]!;
+        string key = SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name)).ContentKey;
 
         Assert.InRange(Listed(content).Count, 2, 5);
         Assert.Equal("off", Open(content, "gamedata.dat", key).GetRowTag("tags", "force_update", 0));
