@@ -16,7 +16,7 @@ public static partial class PaintingScene
     /// <summary>The tray's foot stands on this share of the screen's height, and its head keeps that much clear of the top.</summary>
     private const float TrayBottomShare = 0.18f, TrayTopShare = 0.11f;
 
-    private static readonly RoundedBox TrayCard = new(Theme.CardRadius / TrayScale) { Shadow = 9, ShadowColor = Theme.Shadow };
+    private static readonly RoundedBox TrayCard = new(Theme.CardRadius / TrayScale) { Shadow = 8, ShadowColor = Theme.Shadow };
 
     /// <summary>A white button filled with the current paint.</summary>
     private static void TrayButton(RevealBase rb, UiNode dock)

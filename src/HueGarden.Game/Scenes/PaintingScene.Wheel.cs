@@ -32,9 +32,7 @@ public static partial class PaintingScene
         var panel = canvas.Child("ColorWheelPanel").Place(Anchor.Bottom, default, default);
         var wheel = panel.Child("ColorWheel");
         var axle = wheel.Child("Axle").Place(Anchor.Center, new Vector2(0, -WheelHeadroom - WheelRim - outer), default);
-        var card = Disc(axle, "Card", outer + WheelRim);
-        card.Image(Theme.Raised);
-        card.Hit = HitShape.Round;
+        WheelCard(axle, outer + WheelRim);
 
         var colours = Ring(axle, "ColorRing", outer, fit.ColourBand, new PieChart(), outlined: false);
         colours.Ui.Hit = HitShape.Round;
@@ -69,6 +67,15 @@ public static partial class PaintingScene
     }
 
     private static UiNode Disc(UiNode axle, string name, float radius) => axle.Child(name).Place(Anchor.Center, default, new Vector2(2 * radius));
+
+    private static void WheelCard(UiNode axle, float radius)
+    {
+        foreach (float reach in Swatches.ShadowSteps)
+            Disc(axle, "Shadow", radius + reach).Image(new RoundedBox(float.MaxValue) { Rim = reach + 1 }, Swatches.ShadowStep);
+        var card = Disc(axle, "Card", radius);
+        card.Image(RoundedBox.Pill);
+        card.Hit = HitShape.Round;
+    }
 
     private static PieChart Ring(UiNode axle, string name, float radius, float band, PieChart chart, bool outlined)
     {

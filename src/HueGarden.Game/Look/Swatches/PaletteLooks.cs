@@ -6,8 +6,6 @@ namespace HueGarden.Game.Look;
 /// <summary>The materials of the palette panel. They draw its quads in screen pixels, so that it matches the canvas.</summary>
 public static class PaletteLooks
 {
-    private static readonly RoundedBox Backing = new(0) { Shadow = 30, ShadowColor = Theme.Shadow };
-
     private delegate void QuadDrawing(Painter painter, SKRect area, Color vertexColor);
 
     public static Material Swatch() => InPixels(static (painter, area, color) => Swatches.Tile.Draw(painter, TileOf(area), color));
@@ -16,7 +14,8 @@ public static class PaletteLooks
     public static Material Card() => InPixels(static (painter, area, _) =>
     {
         var card = SKRect.Inflate(area, Swatches.Gap, Swatches.Gap / 2);
-        Backing.Draw(painter, card, Color.White);
+        foreach (float reach in Swatches.ShadowSteps) painter.Canvas.DrawRect(card.Left, card.Top - reach, card.Width, reach + 1, painter.Fill(Swatches.ShadowStep));
+        painter.Canvas.DrawRect(card, painter.Fill(Color.White));
         painter.Canvas.DrawRect(card with { Bottom = area.Top + area.Height / PaletteQuad.Rows }, painter.Fill(Theme.PaleAccent));
     });
 

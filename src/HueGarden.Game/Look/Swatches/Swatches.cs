@@ -23,6 +23,8 @@ public static class Swatches
     /// <summary>Lets a white or very pale tile show on the white card.</summary>
     public static readonly Color Hairline = Theme.Ink.Faded(0.1f);
 
+    public static readonly Color ShadowStep = Theme.Shadow.Faded(0.14f);
+
     public static readonly Sprite Tile = new TileSprite();
 
     /// <summary>Drawn into a tile's area, it lies in the gap around the tile.</summary>
@@ -36,6 +38,9 @@ public static class Swatches
     /// <summary>A disc that is half light and half dark.</summary>
     public static readonly Sprite Shades = Sketch.Sprite(pen => pen
         .Dot(50, 50, 46).In(SKColors.Black).Fill("M50 12 C29 12 12 29 12 50 C12 71 29 88 50 88 Z", 0));
+
+    /// <summary>The widths of the faint bands that make the shadow of the wheel and the palette; blurring shapes so big is slow.</summary>
+    public static ReadOnlySpan<float> ShadowSteps => [3, 7, 12, 18];
 
     /// <summary>White or ink, whichever shows on that colour.</summary>
     public static Color InkOn(Color paint) => 0.3f * paint.R + 0.59f * paint.G + 0.11f * paint.B > 0.72f ? Theme.Ink.Faded(0.7f) : Color.White;

@@ -14,7 +14,7 @@ public sealed class ColourScreensTests : ColourChoiceTest
         TapSector(4);
         TapSector(3);
         Press("Shade5");
-        Game.Release(Player.Scribble(0.4f));
+        Game.Release(Player.Scribble(0.25f));
         Game.Run(1);
         Game.SaveScreen("wheel" + suffix);
         AssertNoControlAbove(0.215f);
