@@ -36,6 +36,7 @@ public static partial class MenuScene
 
         float buttonsWidth = 2 * (BarButtonSize + Theme.Margin) + Theme.Margin / 2;
         var status = bar.Child("Status").Place(Anchor.Right, new Vector2(-buttonsWidth, 0), new Vector2(180, Theme.MinTapSize), Anchor.Right);
+        status.Add(new Button(() => PigmoraData.one.ShopPicCatalogueOfflineOnly()));
         return (status.Label("", Theme.SmallText, Theme.Coral), menu);
     }
 
