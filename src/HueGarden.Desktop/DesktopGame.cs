@@ -21,7 +21,7 @@ internal static class DesktopGame
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
         var sounds = new Sounds();
-        WarmUp(sounds);
+        WarmUp.Start(sounds);
         using var window = new GameWindow(options.Screen, options.WindowSize);
         using var video = new VideoEncoder();
         var host = new Host { Settings = settings, Web = new Web(), Desktop = new SystemDesktop(), Video = video, DeviceId = MachineIds.Device() };
@@ -73,11 +73,4 @@ internal static class DesktopGame
         context.Cancel = !stop.IsCancellationRequested;
         stop.Cancel();
     });
-
-    private static void WarmUp(Sounds sounds) => new Thread(() =>
-    {
-        sounds.Prepare();
-        Triangulator.WarmUp();
-    })
-    { Name = "Warm-up", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 }

@@ -46,6 +46,9 @@ public sealed partial class HeadlessGame : IDisposable
     /// <summary>Each frame first lets background work finish, so that it takes no game time and runs repeat exactly.</summary>
     public bool WaitsForJobs { get; set; } = true;
 
+    /// <summary>Takes over the stepping of the world, for callers that time or show each frame.</summary>
+    public Action? RunFrame { get; set; }
+
     /// <summary>Enters a scene of the caller's own, with input switched on, and runs its first frame.</summary>
     public void Stage(Action build)
     {
@@ -71,7 +74,8 @@ public sealed partial class HeadlessGame : IDisposable
             if (WaitsForJobs && World.Jobs.AnyPending && !World.Jobs.WhenIdle().Wait(LongestJob))
                 throw new TimeoutException("Background work never ended.");
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Step(FrameSeconds, draw);
+            if (RunFrame is null) World.Step(FrameSeconds, draw);
+            else RunFrame();
             ThrowAnyFault();
         }
     }
