@@ -1,0 +1,26 @@
+using HueGarden.Tests.Painting;
+
+namespace HueGarden.Tests.Playthrough;
+
+public sealed class AdvertOfferTests : PaintingTest
+{
+    private int Offers => Game.Log.Count(line => line == "SHOW INTERSTITIAL");
+
+    [Fact]
+    public void The_advert_is_offered_as_each_of_the_last_two_regions_becomes_ready()
+    {
+        Player.Open(PaintingPlayer.Picture("animals/1-fish"));
+        Player.Start();
+
+        for (int left = Controller.PaintObjects.Count - 1; left > 0; left--)
+        {
+            int earlier = Offers;
+            Player.PaintRegion();
+            Game.RunUntil(() => Controller.ready_to_draw || Offers > earlier);
+            Assert.Equal((true, left <= 2 ? 1 : 0), (Controller.ready_to_draw, Offers - earlier));
+        }
+        Player.PaintRegion();
+        Player.WatchReplay();
+        Assert.Equal(2, Offers);
+    }
+}
