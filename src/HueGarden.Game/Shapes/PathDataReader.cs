@@ -70,13 +70,13 @@ internal struct PathDataReader(PathBuilder builder)
     {
         switch (command)
         {
-            case 'm' or 'l': LineTo(Point(args, 0)); break;
-            case 'h': LineTo(current with { X = relative ? current.X + args[0] : args[0] }); break;
-            case 'v': LineTo(current with { Y = relative ? current.Y + args[0] : args[0] }); break;
-            case 'c': CubicTo(Point(args, 0), Point(args, 2), Point(args, 4)); break;
-            case 's': CubicTo(SmoothControl(Curve.Cubic), Point(args, 0), Point(args, 2)); break;
-            case 'q': QuadTo(Point(args, 0), Point(args, 2)); break;
-            case 't': QuadTo(SmoothControl(Curve.Quadratic), Point(args, 0)); break;
+            case 'm' or 'l': PathLineTo(Point(args, 0)); break;
+            case 'h': PathHLineTo(args[0]); break;
+            case 'v': PathVLineTo(args[0]); break;
+            case 'c': PathCubicBezTo(Point(args, 0), Point(args, 2), Point(args, 4)); break;
+            case 's': PathCubicBezShortTo(Point(args, 0), Point(args, 2)); break;
+            case 'q': PathQuadBezTo(Point(args, 0), Point(args, 2)); break;
+            case 't': PathQuadBezShortTo(Point(args, 0)); break;
             case 'a': Arrive(Point(args, 5)); break;
             case var _ when args is [.., var x, var y]: Arrive(new Vector2(x, y)); break;
         }
@@ -87,26 +87,34 @@ internal struct PathDataReader(PathBuilder builder)
 
     private readonly Vector2 SmoothControl(Curve kind) => lastCurve == kind ? 2 * current - lastControl : current;
 
-    private void LineTo(Vector2 end)
+    private void PathLineTo(Vector2 end)
     {
         ResumeAfterClose();
         builder.SvgPathPoint(end);
         Arrive(end);
     }
 
-    private void CubicTo(Vector2 control1, Vector2 control2, Vector2 end)
+    private void PathHLineTo(float x) => PathLineTo(current with { X = relative ? current.X + x : x });
+
+    private void PathVLineTo(float y) => PathLineTo(current with { Y = relative ? current.Y + y : y });
+
+    private void PathCubicBezTo(Vector2 control1, Vector2 control2, Vector2 end)
     {
         ResumeAfterClose();
         builder.CubicBez(current, control1, control2, end);
         Arrive(end, Curve.Cubic, control2);
     }
 
-    private void QuadTo(Vector2 control, Vector2 end)
+    private void PathCubicBezShortTo(Vector2 control2, Vector2 end) => PathCubicBezTo(SmoothControl(Curve.Cubic), control2, end);
+
+    private void PathQuadBezTo(Vector2 control, Vector2 end)
     {
         ResumeAfterClose();
         builder.QuadBez(current, control, end);
         Arrive(end, Curve.Quadratic, control);
     }
+
+    private void PathQuadBezShortTo(Vector2 end) => PathQuadBezTo(SmoothControl(Curve.Quadratic), end);
 
     private void ResumeAfterClose()
     {

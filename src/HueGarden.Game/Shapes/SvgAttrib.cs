@@ -48,17 +48,19 @@ internal struct SvgAttrib()
 
     private void SvgParseStyle(ReadOnlySpan<char> text)
     {
+        // Only a declaration that a ';' ends loses its trailing white space.
         foreach (var range in text.Split(';'))
-        {
-            // Only a declaration that a ';' ends loses its trailing white space.
-            var declaration = range.End.Value < text.Length ? text[range].TrimEnd() : text[range];
-            int colon = declaration.IndexOf(':');
-            if (colon < 0)
-                continue;
-            var value = declaration[colon..];
-            while (value is [var first, ..] && (first == ':' || char.IsWhiteSpace(first)))
-                value = value[1..];
-            SvgParseAttr(declaration[..colon].Trim(), value[..Math.Min(value.Length, MaxStyleValueLength)]);
-        }
+            SvgParseNameValue(range.End.Value < text.Length ? text[range].TrimEnd() : text[range]);
+    }
+
+    private void SvgParseNameValue(ReadOnlySpan<char> declaration)
+    {
+        int colon = declaration.IndexOf(':');
+        if (colon < 0)
+            return;
+        var value = declaration[colon..];
+        while (value is [var first, ..] && (first == ':' || char.IsWhiteSpace(first)))
+            value = value[1..];
+        SvgParseAttr(declaration[..colon].Trim(), value[..Math.Min(value.Length, MaxStyleValueLength)]);
     }
 }

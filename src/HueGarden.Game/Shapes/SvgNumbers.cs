@@ -15,9 +15,10 @@ internal static class SvgNumbers
 
     public static bool IsNumberCharacter(char c) => char.IsAsciiDigit(c) || c is '+' or '-' or '.' or 'e' or 'E';
 
-    /// <summary>An attribute that is one number as a whole: "1,000" is 1000, but "10px" and "NaN" are 0.</summary>
+    /// <summary>An attribute that is one number as a whole: "1,000" is 1000, but "10px", "10," and "NaN" are 0.</summary>
     public static float ParseFloat(ReadOnlySpan<char> text) =>
         !text.ContainsAnyExcept(AttributeCharacters)
+        && CommasLeadToDigits(text)
         && double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out double value)
             ? (float)value
             : 0;
@@ -66,6 +67,10 @@ internal static class SvgNumbers
             return (float)double.Parse(text[start..(hasExponent ? at : end)], NumberStyles.Float, CultureInfo.InvariantCulture);
         return (float)((text[start] == '-' ? -mantissa : mantissa) / PowersOfTen[decimals]);
     }
+
+    // The base library also takes commas after the last digit of the integer part.
+    private static bool CommasLeadToDigits(ReadOnlySpan<char> text) =>
+        text.LastIndexOf(',') is var comma && (comma < 0 || text[comma..] is [_, >= '0' and <= '9', ..]);
 
     private static int ReadDigits(ReadOnlySpan<char> text, ref int at, ref long mantissa)
     {

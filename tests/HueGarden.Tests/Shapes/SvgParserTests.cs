@@ -10,7 +10,7 @@ public class SvgParserTests
     [InlineData("<line x1='9' x1='1' y2='1e1'></line>", "1,0 0,10")]
     [InlineData("<line x1='10px' y1='NaN' x2=' .5 ' y2='50%'/>", "0,0 0.5,0")]
     [InlineData("<polygon points='0,0 10,0 10,10 7 '/><polyline points='1-2.5.5 x'/>", "0,0 10,0 10,10 z | 1,-2.5 0.5,0")]
-    [InlineData("<rect width='0' height='5'/><circle/><polyline points='1'/><path d=''/>", "")]
+    [InlineData("<rect width='0' height='5'/><circle/><rect width='5,' height='5'/><polyline points='1'/><path d=''/>", "")]
     [InlineData("<ellipse rx='5' ry='5'/><LINE /><line/><line x1='1'", "")]
     [InlineData("<?xml version='1.0'?><!-- <line /> --><title>a > b</title>< line display='none'/>", "0,0 0,0")]
     [InlineData("<g transform='scale(2)'><defs><line /><g></g></g></defs><path d='M1 1'/>", "2,2")]
