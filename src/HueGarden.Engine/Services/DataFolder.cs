@@ -5,7 +5,8 @@ public class DataFolder(string root)
 {
     private const string PartialSuffix = ".partial";
 
-    public string Root { get; } = Path.GetFullPath(root);
+    /// <summary>A full path without a closing separator, however it was given.</summary>
+    public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>Whether an exception is the file system saying no, rather than a fault of the program.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;

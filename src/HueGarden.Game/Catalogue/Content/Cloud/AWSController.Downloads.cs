@@ -16,7 +16,7 @@ public sealed partial class AWSController
     public int filesGot { get; private set; }
 
     /// <summary>The data folder, ending in a separator.</summary>
-    public string DirectoryPath { get; } = World.Current.Files.Root + Path.DirectorySeparatorChar;
+    public string DirectoryPath => Files.Root + Path.DirectorySeparatorChar;
 
     private ObjectFolder Configs => new(DirectoryPath + Varo.FileManagerMini.ConfigsFolder);
 

@@ -6,19 +6,26 @@ namespace HueGarden.Tests.Catalogue;
 public sealed class AWSControllerTests : IClassFixture<StoreServer>, IDisposable
 {
     private readonly string bucket = Guid.NewGuid().ToString("N");
+    private readonly TempFolder data = new();
     private readonly HeadlessGame game;
     private readonly AWSController store;
 
     public AWSControllerTests(StoreServer server)
     {
-        game = new HeadlessGame(new() { Settings = server.Settings with { CloudConfigBucket = bucket } });
+        // With the closing separator that a shell adds when it completes "--data".
+        var files = new DataFolder(data.Path + Path.DirectorySeparatorChar);
+        game = new HeadlessGame(new() { Files = files, Settings = server.Settings with { CloudConfigBucket = bucket } });
         game.Stage(() => { });
         store = new Node("Content").Add(new AWSController { PageSize = 2 });
         store.StartJob(cancel => store.Client.PutBucketAsync(bucket, cancel));
         Settle();
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        data.Dispose();
+    }
 
     [Fact]
     public void UploadsReplacesListsAndDeletes()
