@@ -1,5 +1,6 @@
 using HueGarden.Game.Look;
 using HueGarden.Game.Shell;
+using HueGarden.Game.Shell.KX;
 
 namespace HueGarden.Game.Scenes;
 

@@ -34,7 +34,7 @@ public sealed class AdManager : SceneSingleton<AdManager>
         }
     }
 
-    public void CheckDS() => DS ??= World.Find<DataStorage>();
+    public void CheckDS() => DS ??= DataStorage.Find();
 
     private void RequestInterstitial()
     {

@@ -1,4 +1,5 @@
 using HueGarden.Game.Catalogue;
+using HueGarden.Game.Shell.KX;
 
 namespace HueGarden.Game.Shell;
 

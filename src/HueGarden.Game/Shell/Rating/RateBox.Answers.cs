@@ -2,7 +2,7 @@ using System.Globalization;
 using HueGarden.Game.Look;
 using static HueGarden.Game.Shell.KX.Prefs;
 
-namespace HueGarden.Game.Shell;
+namespace HueGarden.Game.Shell.KX;
 
 public enum RateBoxes { RateBoxUI01, RateBoxUI02, RateBoxUI03 }
 

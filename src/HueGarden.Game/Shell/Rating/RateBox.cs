@@ -1,7 +1,7 @@
 using System.Globalization;
 using static HueGarden.Game.Shell.KX.Prefs;
 
-namespace HueGarden.Game.Shell;
+namespace HueGarden.Game.Shell.KX;
 
 /// <summary>
 /// Decides when to ask the player for a rating: a while after launch, or on every n-th counted event. It lives for the

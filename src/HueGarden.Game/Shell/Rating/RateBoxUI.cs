@@ -1,4 +1,4 @@
-namespace HueGarden.Game.Shell;
+namespace HueGarden.Game.Shell.KX;
 
 /// <summary>The rating dialog. It takes one answer, fades away and removes itself.</summary>
 public sealed class RateBoxUI : Behaviour

@@ -8,7 +8,7 @@ public sealed class ImageAnimation : Behaviour
     public required IReadOnlyList<Sprite> sprites { get; init; }
 
     /// <summary>The frames that each sprite stays.</summary>
-    public int spritePerFrame { get; init; } = 6;
+    public int spritePerFrame { get; init => field = Math.Max(1, value); } = 6;
 
     protected override void OnUpdate()
     {
@@ -33,10 +33,11 @@ public sealed class SetShaderValues : Behaviour
 /// <summary>Lets a shading see where in this element's rectangle a vertex lies, from (0, 0) at its bottom left to (1, 1).</summary>
 public sealed class UVCoordsUpdater : Behaviour
 {
-    /// <summary>For whoever has rebuilt a mesh in the element's own space.</summary>
+    /// <summary>The graphic on this node calls it whenever it has rebuilt its mesh.</summary>
     public void ModifyMesh(Mesh mesh)
     {
         var rect = Ui.Rect;
-        if (IsLive && mesh.Vertices.Length > 0) mesh.Uvs = Array.ConvertAll(mesh.Vertices, vertex => (vertex - rect.Min) / rect.Size);
+        if (IsLive && mesh.Vertices.Length > 0 && rect.Size is { X: > 0, Y: > 0 })
+            mesh.Uvs = Array.ConvertAll(mesh.Vertices, vertex => (vertex - rect.Min) / rect.Size);
     }
 }

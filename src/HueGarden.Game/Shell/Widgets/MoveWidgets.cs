@@ -33,6 +33,15 @@ public sealed class MoveUpDown() : TweeningWidget("_moveupdown")
         other?.ShowHand();
     }
 
+    /// <summary>Glides the hand to another anchored position at an even speed.</summary>
+    public Tween TravelTo(Vector2 anchoredPosition, float seconds) => Ui.SlideTo(anchoredPosition, seconds).Ease(Curves.Linear).Id(TweenId);
+
+    /// <summary>A point of one rectangle's own space in that of another.</summary>
+    public static Vector2 RectToRect(Vector2 point, UiNode from, UiNode to) => to.ToLocal(from.ToWorld(point.WithZ())).XY();
+
+    /// <summary>Where on the canvas, measured from its middle, the camera shows a point of the world.</summary>
+    public Vector2 WorldToCanvas(Vector2 point) => Camera.WorldToScreen(point) - Screen.Size / 2;
+
     protected override void OnStart() => Node.Active = IsShown;
 
     private void Settle()

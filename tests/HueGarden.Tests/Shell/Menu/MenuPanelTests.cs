@@ -1,6 +1,7 @@
 using HueGarden.Game;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Shell;
+using HueGarden.Game.Shell.KX;
 
 namespace HueGarden.Tests.Shell;
 
@@ -112,6 +113,36 @@ public class MenuPanelTests
         game.Run(1);
 
         Assert.False(ShopReveal.one.ShopActive || GameData.one.MainMenuIsOpen || EventSystem.one.IsLive);
+    }
+
+    [Fact]
+    public void TheLooseButtonsWorkInTheMenuThatAJumpLeadsTo()
+    {
+        using var game = new HeadlessGame(new() { Settings = WithAddresses });
+        game.Stage(() => new Node("Jump").Add(new JumpToMainMenu()));
+        game.AwaitMenu();
+        game.Confirm();
+        var loose = new Node("Loose") { Active = false };
+        var switcher = loose.Add(new SetThisActive());
+
+        switcher.Set(true);
+        Open(game);
+        switcher.Set(false);
+        loose.Add(new RateNow()).RateMeNow();
+
+        Assert.True(loose.Active);
+        Assert.Equal(StorePage, Assert.Single(game.Desktop.Opened).AbsoluteUri);
+    }
+
+    [Theory]
+    [InlineData("", "Look!\nfile:///art/my%20cat.png")]
+    [InlineData(StorePage, "Look!\n" + StorePage)]
+    public void AnAddressIsSentInPlaceOfFiles(string url, string copied)
+    {
+        using var game = new HeadlessGame();
+        game.Stage(() => ShareNow.ShareAndroid("Look!", "Subject", url, ["/art/my cat.png"], "image/png", true, "Send"));
+
+        Assert.Equal(copied, game.Desktop.Clipboard);
     }
 
     private static HeadlessGame Menu(HeadlessOptions options)

@@ -1,6 +1,7 @@
 using HueGarden.Game;
 using HueGarden.Game.Scenes;
 using HueGarden.Game.Shell;
+using HueGarden.Game.Shell.KX;
 
 namespace HueGarden.Tests.Shell;
 
@@ -132,6 +133,20 @@ public sealed class RateBoxTests : IDisposable
         Launch(new RateBox { BuildDialog = RateDialogs.Build, showAfterUpdateOnAndroid = wanted });
 
         Assert.Equal((wanted, HueGardenGame.Version), (CountEvent(), Prefs.GetString("AppVersion")));
+    }
+
+    [Fact]
+    public void AHardResetTakesBackEvenAnOptOut()
+    {
+        var box = new RateBox { BuildDialog = RateDialogs.Build };
+        Launch(box);
+        RateBox.Rate(5);
+        RateBox.OptOut();
+        box.HardResetPrefs();
+
+        Launch(new RateBox { BuildDialog = RateDialogs.Build });
+
+        Assert.Equal((true, 1), (CountEvent(), Prefs.GetInt("SessionCount")));
     }
 
     [Theory]

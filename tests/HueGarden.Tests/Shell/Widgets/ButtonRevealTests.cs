@@ -1,3 +1,4 @@
+using HueGarden.Game;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Shell;
 
@@ -64,6 +65,20 @@ public sealed class ButtonRevealTests : IDisposable
         Assert.False(button.is_shown);
         button.donotreveal = calledOff;
         game.Run(1);
+
+        AssertRests(button, shown);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.Tutorial, true, false)]
+    [InlineData(SceneNames.Tutorial, false, true)]
+    [InlineData(SceneNames.Menu, true, true)]
+    public void ItStaysOutOfTheTutorialIfToldTo(string scene, bool hideForTutorial, bool shown)
+    {
+        game.Load(scene);
+        var button = Canvas.Create().Child("Button").Add(new ButtonReveal { HideForTutorial = hideForTutorial });
+        button.Reveal(0.2f);
+        game.Run(0.5);
 
         AssertRests(button, shown);
     }

@@ -11,6 +11,7 @@ public class SpinPerformerTests
     [InlineData("1.00:01:05", "1 day, 1 minute, 5 seconds", "01:00:01:05", "0")]
     [InlineData("500.01:00:01", "500 days, 1 hour, 1 second", "500:01:00:01", "1")]
     [InlineData("548.00:00:00", "548 days", "548:00:00:00", "2")]
+    [InlineData("-1.00:00:00", "-1 days", "-01:00:00:00", "0")]
     [InlineData("-548.00:01:00", "-548 days, -1 minutes", "-548:00:-01:00", "-2")]
     public void WritesASpanInWordsAsAClockAndAsAnAge(string span, string words, string clock, string age)
     {

@@ -1,3 +1,4 @@
+using HueGarden.Game;
 using HueGarden.Game.Catalogue;
 using HueGarden.Game.Look;
 using HueGarden.Game.Painting;
@@ -74,6 +75,68 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void AHandTravelsToAPointOfAnotherRectangle()
+    {
+        var hand = Box().Add(new MoveUpDown { Range = 40, TimeMove = 1 });
+        var target = canvas.Child("Target").Place(Anchor.Center, new Vector2(200, 100), default);
+        target.Scale = new Vector3(2);
+
+        hand.TravelTo(MoveUpDown.RectToRect(new Vector2(10, 0), target, canvas), 1);
+        game.Run(0.5);
+
+        Assert.Equal(0, Vector2.Distance(new Vector2(110, 50), hand.Ui.AnchoredPosition), 0.01);
+        Assert.Equal(0, Vector2.Distance(new Vector2(0, 960), hand.WorldToCanvas(new Vector2(0, 100))), 0.01);
+    }
+
+    [Fact]
+    public void ASwayBeginsAtItsFirstPlaceEachTimeItIsSwitchedOn()
+    {
+        var node = Box().Add(new MoveUIImage { EndOffset = new Vector3(60, 0, 0), AnimationTime = 1, delay = 0.5f }).Node;
+        for (int round = 0; round < 2; round++)
+        {
+            node.Active = true;
+            game.Run(0.4);
+            Assert.Equal(0, node.Position.X);
+            game.Run(1.1);
+            node.Active = false;
+            game.Run(0.5);
+            Assert.Equal(60, node.Position.X, 0.01);
+        }
+    }
+
+    [Fact]
+    public void OneElementRisesIntoPlaceWhileAnotherBreathes()
+    {
+        var riser = Box().Add(new TweenPositionRect { to_y = 300, time = 1 }).Node;
+        var breather = Box().Add(new ScaleUIImage { StartScale = new Vector3(2), EndScale = new Vector3(3), AnimationTime = 1 }).Node;
+
+        foreach (var (frames, y, scale) in new[] { (1, -300, 2), (60, 0, 3), (60, 0, 2) })
+        {
+            game.Step(frames);
+            Assert.Equal(y, riser.Position.Y, 0.01);
+            Assert.Equal(scale, breather.Scale.X, 0.01);
+        }
+    }
+
+    [Fact]
+    public void AnImageSpinsInAndPulsesUntilItIsSwitchedOff()
+    {
+        var image = Box().Image(Icons.Star);
+        var node = image.Node;
+        node.Add(new ScaleByRequest { EndScale = new Vector3(2), AnimationTime = 1 }).StartScaling();
+        Assert.Equal((0.1f, 0), (node.Scale.X, image.Alpha));
+        Assert.Equal(180, node.Angle, 0.51);
+
+        game.Run(0.35 + 1.5);
+        Assert.Equal((0, 1), (node.Angle, image.Alpha));
+        Assert.Equal(2, node.Scale.X, 0.01);
+
+        node.Active = false;
+        game.Run(0.2);
+        Assert.Equal(Vector3.One, node.Scale);
+    }
+
+    [Fact]
     public void AShakeComesAgainAndAgainUntilItIsStopped()
     {
         var shaker = Box().Add(new AddShakeOnStart());
@@ -108,6 +171,58 @@ public sealed class WidgetTests : IDisposable
     [InlineData(2 / 3f, 0, 0, 255)]
     public void TheRainbowIsBrighterThanFullAndClamped(float hue, byte red, byte green, byte blue) =>
         Assert.Equal(new Color32(red, green, blue), (Color32)RainbowColor.At(hue));
+
+    [Fact]
+    public void AnOpacityAndTheRectanglesCoordinatesReachTheShading()
+    {
+        var material = new Material(Material.Flat);
+        var mesh = new Mesh([new(-50, -50), new(50, 0), new(-25, 50)], [0, 1, 2]);
+        var values = new Node("Shape").Add(new MeshVisual(mesh, material)).Node.Add(new SetShaderValues());
+        game.Step();
+        Assert.Equal(1, material[Material.Opacity]);
+        values._Opacity = 0.25f;
+        game.Step();
+        Assert.Equal(0.25f, material[Material.Opacity]);
+
+        Box().Add(new UVCoordsUpdater()).ModifyMesh(mesh);
+        Assert.Equal([new(0, 0), new(1, 0.5f), new(0.25f, 1)], mesh.Uvs!);
+    }
+
+    [Fact]
+    public void AnElementThatIsSwitchedOnByAnotherLinesUpWithItsSource()
+    {
+        var source = Box();
+        var follower = canvas.Child("Follower").Place(Anchor.Center, new Vector2(30, 0), default);
+        follower.Active = false;
+        follower.Add(new GetPoitionFromAnotherRect { src = source });
+        source.AnchoredPosition = new Vector2(500, 70);
+
+        source.Add(new ActivateGO { GO_to_Activate = follower });
+
+        Assert.Equal(new Vector2(30, 70), follower.AnchoredPosition);
+    }
+
+    [Fact]
+    public void LabelsFillThemselvesAndTheHandleComesOnceThereIsAPlayer()
+    {
+        Assert.Equal("Thank you for painting in X!", TextOf(new SetLocalizedWithReplacing { LocalizationKey = "Menu_Motto", ReplaceString = "{game}", onAndroid = "X" }));
+        Assert.Equal("[OFFLINE]", TextOf(new SetLTTextUponStart { LocalizationKey = "Offline", BeforeString = "[", AfterString = "]", toUpper = true }));
+        Assert.Equal("v. " + HueGardenGame.Version, TextOf(new GetAppVersion()));
+        Assert.Equal("---", TextOf(Handle()));
+
+        game.StartMenu();
+        Assert.Equal("#" + PigmoraPlayer.one.player!.ShortHandle, TextOf(Handle()));
+
+        static SetLTTextUponStart Handle() => new() { GetActualKey = true, BeforeString = "#" };
+
+        string TextOf(Behaviour widget)
+        {
+            var label = Canvas.Create().Child("Text").Label("", 40);
+            label.Node.Add(widget);
+            game.Step();
+            return label.Text;
+        }
+    }
 
     [Theory]
     [InlineData(0, 400, false, true)]

@@ -1,3 +1,4 @@
+using HueGarden.Game.Shell;
 using SkiaSharp;
 
 namespace HueGarden.Game.Painting;
@@ -86,6 +87,7 @@ public abstract class Chart : Graphic
             rect = Ui.Rect;
             Create();
             mesh.SetGeometry([.. Vertices], [.. Triangles]);
+            Node.Get<UVCoordsUpdater>()?.ModifyMesh(mesh);
             meshStale = true;
         }
         if (!meshStale) return;

@@ -15,7 +15,7 @@ public sealed partial class SmoothLine : Behaviour
     public float renderLengthFromStart { get; set; }
 
     /// <summary>The spacing of the points along an arc.</summary>
-    public float circleSegmentStep { get; set; } = 0.3f;
+    public float circleSegmentStep { get; set => field = MathF.Max(MinStepUnits, Finite(value)); } = 0.3f;
 
     public Vector2 endPosition { get; private set; }
     public Vector2 endDirection { get; private set; }
@@ -91,7 +91,6 @@ public sealed partial class SmoothLine : Behaviour
 
     protected override void OnUpdate()
     {
-        circleSegmentStep = MathF.Max(MinStepUnits, Finite(circleSegmentStep));
         if (lineLayers is null) return;
         CalculateSigments();
         CalculateRenderPoints();

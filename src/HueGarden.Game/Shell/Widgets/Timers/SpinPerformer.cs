@@ -8,7 +8,8 @@ public static class SpinPerformer
     private const double DaysPerYear = 365.25;
 
     /// <summary>The nearest whole number of years.</summary>
-    public static string ToReadableAgeString(TimeSpan span) => (span.Days / DaysPerYear).ToString("0", CultureInfo.InvariantCulture);
+    public static string ToReadableAgeString(TimeSpan span) =>
+        ((int)Math.Round(span.Days / DaysPerYear)).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>As in "1 day, 1 minute, 5 seconds": parts that are zero are left out.</summary>
     public static string ToReadableString(TimeSpan span)
