@@ -12,6 +12,7 @@ public sealed class Mesh : IDisposable
     private SKVertices? plain;
     private SKVertices? full;
     private SKPath? outlinePath;
+    private Ribbon? outlineRibbon;
     private bool tracked;
 
     public Mesh(Vector2[] vertices, int[] triangles) => SetGeometry(vertices, triangles);
@@ -40,7 +41,8 @@ public sealed class Mesh : IDisposable
 
     public Rect Bounds { get; private set; }
 
-    public SKPath? OutlinePath => Outline is null ? null : outlinePath ??= Track(Polyline.ToPath(Outline, closed: true));
+    internal Ribbon? OutlineRibbon => Outline is null ? null : outlineRibbon ??= Track(new Ribbon(Outline));
+    internal SKPath? OutlinePath => Outline is null ? null : outlinePath ??= Track(Polyline.ToPath(Outline, closed: true));
 
     internal SKVertices? PlainVertices => plain ??= Upload(withAttributes: false);
     internal SKVertices? FullVertices => full ??= Upload(withAttributes: true);
@@ -83,7 +85,8 @@ public sealed class Mesh : IDisposable
         ColorsChanged();
         plain?.Dispose();
         outlinePath?.Dispose();
-        (plain, outlinePath, tracked) = (null, null, false);
+        outlineRibbon?.Dispose();
+        (plain, outlinePath, outlineRibbon, tracked) = (null, null, null, false);
     }
 
     private SKVertices? Upload(bool withAttributes)

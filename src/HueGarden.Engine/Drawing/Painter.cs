@@ -67,7 +67,9 @@ public sealed class Painter(bool multisampled) : IDisposable
     /// <summary>Draws the line that bounds the mesh, that many target pixels wide.</summary>
     public void DrawOutline(Mesh mesh, Color color, float pixels)
     {
-        if (mesh.OutlinePath is { } outline) Canvas.DrawPath(outline, Stroke(color, pixels / PixelsPerUnit));
+        float width = pixels / PixelsPerUnit;
+        if (!multisampled && mesh.OutlinePath is { } outline) Canvas.DrawPath(outline, Stroke(color, width));
+        else if (mesh.OutlineRibbon?.At(width) is { } ribbon) Canvas.DrawVertices(ribbon, SKBlendMode.Src, Fill(color));
     }
 
     /// <summary>Draws the mesh with its vertex colours and texture coordinates; the paint is the source of the blend, they the destination.</summary>

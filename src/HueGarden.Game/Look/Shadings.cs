@@ -55,14 +55,18 @@ public static class Shadings
         painter.DrawShape(mesh, paint);
     }
 
-    /// <summary>The gradient runs over the middle half of the quad, which is the part in view.</summary>
+    /// <summary>The quad is twice as high as the view and is squeezed into it, so that both colours show. Vertex colours cost less than a gradient.</summary>
     public static void Background(Painter painter, Mesh mesh, Material material)
     {
-        float top = mesh.Bounds.Max.Y / 2;
-        using var gradient = Gradient(material.GetColor(ChangeBackgroundColor.Top), top, material.GetColor(ChangeBackgroundColor.Bottom), -top);
-        var paint = painter.Fill(Color.White.Faded(material[Material.Opacity]));
-        paint.Shader = gradient;
-        painter.Canvas.DrawPaint(paint);
+        Color top = material.GetColor(ChangeBackgroundColor.Top), bottom = material.GetColor(ChangeBackgroundColor.Bottom);
+        Color32 topCorners = top with { A = 1 }, bottomCorners = bottom with { A = 1 };
+        if (mesh.Colors[0] != bottomCorners || mesh.Colors[^1] != topCorners)
+        {
+            (mesh.Colors[0], mesh.Colors[1], mesh.Colors[2], mesh.Colors[3]) = (bottomCorners, bottomCorners, topCorners, topCorners);
+            mesh.ColorsChanged();
+        }
+        painter.Canvas.Scale(1, 0.5f);
+        Material.VertexColors(painter, mesh, material);
     }
 
     public static SKShader Gradient(Color top, float topY, Color bottom, float bottomY) =>
