@@ -32,9 +32,27 @@ public sealed partial class FileManagerMini : SceneSingleton<FileManagerMini>
         }
     }
 
+    /// <summary>Whether a download could be read under that name. Files that the game has no use for pass. May be called from any thread.</summary>
+    public bool IsReadable(string name, byte[] file)
+    {
+        try
+        {
+            if (name == ContentCodec.GameDataName) ContentTable.Open(ContentCodec.UnwrapGameData(BytesToStringConverted(file), key));
+            else if (PicturePack.GroupOf(name) is not null) PicturePack.Pictures(ContentCodec.UnwrapPack(BytesToStringConverted(file)));
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     public void Refresh()
     {
         Log.Info("REFRESHING...");
+
+        // With nothing to fall back on this is a first check, which every start repeats until one has completed.
+        if (!File.Exists(Files.PathOf(ConfigsFolder, ContentCodec.GameDataName))) Prefs.Delete(LastContentCheck.Key);
         if (LastContentCheck.Time is not { } last)
         {
             DoAWSCheck();
@@ -50,8 +68,7 @@ public sealed partial class FileManagerMini : SceneSingleton<FileManagerMini>
             Prefs.Secure.SetBool(LastContentCheck.ForceKey, false);
             DoAWSCheck();
         }
-        else if (File.Exists(Files.PathOf(ConfigsFolder, ContentCodec.GameDataName))) GoOnWithoutCheck();
-        else DoAWSCheck();
+        else GoOnWithoutCheck();
     }
 
     public void DoAWSCheck() => NQController.one.RefreshAllFiles(downloaded =>
@@ -73,13 +90,7 @@ public sealed partial class FileManagerMini : SceneSingleton<FileManagerMini>
     protected override void OnStart()
     {
         bool wipe = DeleteAllOnStart || !File.Exists(Files.PathOf(FileList.FileName));
-        if (wipe)
-        {
-            Log.Info("<color=red> +++++ DELETING ALL!!! +++++ </color>");
-
-            // With nothing to fall back on, a check that fails half-way has to be repeated at the next start.
-            Prefs.Delete(LastContentCheck.Key);
-        }
+        if (wipe) Log.Info("<color=red> +++++ DELETING ALL!!! +++++ </color>");
         Prepare(ConfigsFolder, empty: wipe);
         Prepare(PngFolder, empty: wipe);
         Prepare(PlayerFolder, empty: false);

@@ -98,11 +98,14 @@ public sealed class NQController : SceneSingleton<NQController>
         if (Path.Combine(folder, name) != FileList.FileName) Display_CurrentFile = Math.Max(_current, 0) + 1;
         Log.Info($"<color=yellow> ADDRESS: {Source.AddressOf(name)}</color>");
 
-        var files = Files;
+        var (files, manager) = (Files, FileManagerMini.one);
         var download = StartJob(async cancel =>
         {
             byte[] bytes = await Source.FetchAsync(name, cancel);
-            return (Bytes: bytes, Stored: Store(files, name, files.PathOf(folder, name), bytes, listedTime, cancel));
+            bool readable = manager.IsReadable(name, bytes);
+            cancel.ThrowIfCancellationRequested();
+            Store(files, files.PathOf(folder, name), bytes, readable, listedTime);
+            return (Bytes: bytes, Readable: readable);
         });
         yield return Wait.For(download);
         yield return Wait.Seconds(PauseSeconds);
@@ -114,17 +117,18 @@ public sealed class NQController : SceneSingleton<NQController>
             error();
             yield break;
         }
-        if (!download.Value.Stored) Log.Error($"The new \"{name}\" is unreadable; the old one stays.");
+        if (!download.Value.Readable) Log.Error($"\"{name}\" arrived unreadable, and will be fetched again at the next check.");
         done(download.Value.Bytes);
     }
 
-    private bool Store(DataFolder files, string name, string path, byte[] bytes, DateTimeOffset? listedTime, CancellationToken cancel)
+    private void Store(DataFolder files, string path, byte[] bytes, bool readable, DateTimeOffset? listedTime)
     {
-        // The catalogue opens its pictures from the old pack, so only a readable one may take its place.
-        if (PicturePack.GroupOf(name) is not null && File.Exists(path) && !PicturePack.IsReadable(bytes)) return false;
-        cancel.ThrowIfCancellationRequested();
+        // The game runs on the old copy, so only a readable one may take its place.
+        if (!readable && File.Exists(path)) return;
         files.Write(path, bytes);
-        if (Source.CopiesKeepListedTime && listedTime is { } time) File.SetLastWriteTimeUtc(path, time.UtcDateTime);
-        return true;
+
+        // Dated back, an unreadable file counts as outdated; left out, it would use up a place among the missing ones for good.
+        if (!readable) File.SetLastWriteTimeUtc(path, DateTime.UnixEpoch);
+        else if (Source.CopiesKeepListedTime && listedTime is { } time) File.SetLastWriteTimeUtc(path, time.UtcDateTime);
     }
 }

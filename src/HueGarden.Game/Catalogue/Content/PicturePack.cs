@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using HueGarden.Game.Catalogue.Varo;
 
 namespace HueGarden.Game.Catalogue;
 
@@ -32,28 +31,4 @@ public static class PicturePack
     }
 
     public static string Svg(string document, int row) => Encoding.UTF8.GetString(ContentCodec.FromBase64(ContentTable.Open(document).GetValue("svgdata", row)));
-
-    public static bool IsReadable(byte[] file)
-    {
-        try
-        {
-            Pictures(ContentCodec.UnwrapPack(FileManagerMini.BytesToStringConverted(file)));
-            return true;
-        }
-        catch (InvalidDataException)
-        {
-            return false;
-        }
-    }
-}
-
-internal static class ContentTable
-{
-    /// <summary>A reader on the one sheet of a content document.</summary>
-    public static ConfigReader Open(string document)
-    {
-        var table = new ConfigReader(document);
-        table.SetConfig(ContentCodec.SheetName);
-        return table;
-    }
 }

@@ -22,7 +22,8 @@ public sealed class PigmoraClickManager : SceneSingleton<PigmoraClickManager>
     /// <summary>What cannot be read is told in a box, and leaves the menu and the hand-over record as they were.</summary>
     public void ManageClick(PicCatalogueEntry entry)
     {
-        if (DS is null) return;
+        // A reload that has begun has taken the record away.
+        if (DS is null or { IsDestroyed: true }) return;
         if (!File.Exists(Files.PathOf(entry.PNGPath))) ZL.DebugLog("%%%%%%%%% PNG NOT FOUND!!! %%%%%%%%");
         bool saved = entry.Mode == (int)PigmoraData.BackgroundMode.Completed;
         try

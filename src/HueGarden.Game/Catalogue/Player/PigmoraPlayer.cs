@@ -29,8 +29,8 @@ public sealed partial class PigmoraPlayer : SceneSingleton<PigmoraPlayer>
 
     public string UniquePlayerID { get; private set; } = "";
 
-    /// <summary>True only during the first online start.</summary>
-    public bool FirstStartEver { get; private set; }
+    /// <summary>Only a fresh online start that is not the first makes it false, and only then are new pictures pointed out.</summary>
+    public bool FirstStartEver { get; private set; } = true;
 
     public bool OfflineMode { get; set; }
 
@@ -61,7 +61,7 @@ public sealed partial class PigmoraPlayer : SceneSingleton<PigmoraPlayer>
         if (OfflineMode)
         {
             ZL.DebugLog("<color=red>-=-=-=-=- Need to prepare the offline mode! -=-=-=-=-</color>");
-            OpenLocalCatalogue(importFirst: PigmoraPicCatalogue.one.PacksNotImported().Count > 0);
+            OpenLocalCatalogue();
         }
         else
         {
@@ -161,18 +161,20 @@ public sealed partial class PigmoraPlayer : SceneSingleton<PigmoraPlayer>
             World.LoadScene(SceneNames.Menu);
             return false;
         }
-        OpenLocalCatalogue(importFirst: PigmoraPicCatalogue.one.dbManager.StartedEmpty);
+        OpenLocalCatalogue();
         CheckForReloadNeeded.one.CanStartNow();
         return true;
     }
 
-    private void OpenLocalCatalogue(bool importFirst)
+    private void OpenLocalCatalogue()
     {
         var checklist = PrepareStageChecker.one;
         GameData.one.ProcessUpdatedGamedata();
         checklist.MarkStageDone(Stages.LoadGameDataConfig);
         checklist.MarkStageDone(Stages.LoadPictureConfigs);
-        if (importFirst)
+
+        // The rows of a pack that has since been replaced would open the wrong pictures.
+        if (PigmoraPicCatalogue.one.PacksNotImported().Count > 0)
         {
             StartRoutine(PigmoraData.one.ProcessData_OPTIMIZED([]));
             return;

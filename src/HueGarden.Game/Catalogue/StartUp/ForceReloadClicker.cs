@@ -18,8 +18,10 @@ public sealed class ForceReloadClicker : SceneSingleton<ForceReloadClicker>
         DataStorage.Find()?.Node.Destroy();
     }
 
+    /// <summary>Gives way to a picture that is being opened: the menu is loaded anew after that anyway.</summary>
     public void ForceReload()
     {
+        if (DataStorage.Find() is { IsUnderWay: true }) return;
         PrepareReload();
 
         // No picture can be opened without the record.

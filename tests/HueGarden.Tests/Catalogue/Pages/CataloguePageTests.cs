@@ -80,6 +80,23 @@ public sealed class CataloguePageTests
         Assert.Equal(position, MainList.ScrollPosition, 1f);
     }
 
+    [Theory]
+    [InlineData(true, SceneNames.Painting)]
+    [InlineData(false, SceneNames.Menu)]
+    public void OfATapAndAReloadTheEarlierWins(bool tapFirst, string scene)
+    {
+        using var game = Open();
+        int loads = game.World.SceneLoads;
+        var picture = game.Cards()[0].PCE!;
+        if (tapFirst) PigmoraClickManager.one.ManageClick(picture);
+        PigmoraPlayer.one.SetOfflineMode(false, true);
+        game.Run(0.25);
+        if (!tapFirst) PigmoraClickManager.one.ManageClick(picture);
+
+        game.RunUntil(() => game.World.SceneLoads > loads);
+        Assert.Equal((scene, tapFirst), (game.World.SceneName, DataStorage.Find()?.SVGData.Length > 0));
+    }
+
     [Fact]
     public void AnUnreadablePackIsToldButAMissingThumbnailStopsNothing()
     {
@@ -118,9 +135,14 @@ public sealed class CataloguePageTests
     }
 
     [Fact]
-    public void NewPicturesWearABadgeExceptOnTheFirstStart()
+    public void NewPicturesWearABadgeExceptOnTheFirstStartAndItsWayBackFromPainting()
     {
         using var game = Open();
+        Assert.All(game.Cards(), card => Assert.True(card.PCE!.IsNew > 0 && !card.NewBadge.Active));
+
+        game.Tap(game.Cards()[0].Node);
+        game.RunUntil(() => game.World.SceneName == SceneNames.Painting);
+        game.StartMenu();
         Assert.All(game.Cards(), card => Assert.True(card.PCE!.IsNew > 0 && !card.NewBadge.Active));
 
         game.StartMenu();

@@ -53,17 +53,48 @@ public sealed class StartUpFaultTests : IDisposable
         Assert.Superset(new HashSet<string> { "files.dl", "gamedata.dat", "pack1.dat", "pack3.dat", PigmoraData.Md5Sum("3_0") + ".png" }, refused.ToHashSet());
     }
 
-    [Fact]
-    public void WheneverTheGameIsClosedDuringARefreshNothingIsLost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WheneverTheGameIsClosedDuringARefreshNothingIsLost(bool later)
     {
         bool finished = false;
         for (int frames = 1; !finished; frames += 7)
         {
-            using var machine = BeforeARefresh(later: true);
+            using var machine = BeforeARefresh(later);
             machine.Launch(CheckIsDue).Step(frames);
             finished = !LoadingManager.one.AlreadyShown;
-            AssertRecovers(machine, later: true);
+            AssertRecovers(machine, later);
         }
+    }
+
+    [Fact]
+    public void ACheckThatBroughtNothingDoesNotCountAsTheFirst()
+    {
+        using var machine = BeforeARefresh(later: false);
+        machine.Server.Overrides["files.dl"] = Reply.Text("<html>Please sign in to this network.</html>");
+        machine.Start();
+        machine.Server.Overrides.Clear();
+        machine.FailingRequest = 3;
+        machine.Launch().Run(4);
+        machine.FailingRequest = 0;
+        AssertRecovers(machine, later: false);
+    }
+
+    [Fact]
+    public void WhatArrivesGarbledReplacesNothingAndIsFetchedAgainAtTheNextCheck()
+    {
+        using var machine = BeforeARefresh(later: true);
+        string gameData = File.ReadAllText(machine.Files.PathOf("Configs", "gamedata.dat"));
+        foreach (string name in new[] { "gamedata.dat", "pack1.dat", "pack3.dat" }) machine.Server.Overrides[name] = Reply.Text("<html>");
+        machine.Start(CheckIsDue);
+        machine.AssertCatalogue(Before);
+        Assert.Equal(gameData, File.ReadAllText(machine.Files.PathOf("Configs", "gamedata.dat")));
+
+        machine.Server.Overrides.Clear();
+        machine.Start(CheckIsDue);
+        machine.AssertCatalogue(After);
+        Assert.Equal("1.1", GameData.one.Actual.actual_version);
     }
 
     [Fact]
@@ -104,8 +135,10 @@ public sealed class StartUpFaultTests : IDisposable
         Assert.True(PigmoraPlayer.one.OfflineMode);
     }
 
-    [Fact]
-    public void APackFetchedOnTheWayBackFromPaintingIsImportedAtTheNextStart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APackFetchedOnTheWayBackFromPaintingIsImportedWhenTheMenuNextOpens(bool afterPainting)
     {
         using var machine = BeforeARefresh(later: true);
         var game = machine.Start();
@@ -114,10 +147,11 @@ public sealed class StartUpFaultTests : IDisposable
         Assert.Contains("pack3.dat", machine.Fetched);
         Assert.Equal(Before, Ids);
 
-        machine.Start();
+        if (afterPainting) machine.PaintFor(minutes: 5);
+        else machine.Start();
         Assert.Empty(machine.Fetched);
         machine.AssertCatalogue(After);
-        Assert.Equal(2, PigmoraData.one.total_new_pictures_added);
+        if (!afterPainting) Assert.Equal(2, PigmoraData.one.total_new_pictures_added);
     }
 
     [Fact]
@@ -221,7 +255,8 @@ public sealed class StartUpFaultTests : IDisposable
         machine.Start().Run(0.5);
         Assert.Empty(machine.Fetched);
         machine.AssertCatalogue(Before);
-        Assert.Equal(0, PigmoraData.one.total_new_pictures_added);
+        Assert.DoesNotContain("new_pictures_arrived", machine.Game.Sounds);
+        Assert.DoesNotContain(machine.Game.Cards(), card => card.NewBadge.Active);
         Assert.Equal(damage is "garbage" or "torn", File.Exists(file + PictureDatabase.DamagedSuffix));
     }
 

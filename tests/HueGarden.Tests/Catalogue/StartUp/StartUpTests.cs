@@ -194,7 +194,7 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void TheWayBackFromPaintingKeepsTheBadgesAndAsksForNothing()
+    public void TheWayBackFromPaintingKeepsTheMarksAndAsksForNothing()
     {
         home.Publish(Pack(1, "owl"));
         var game = home.Start();
