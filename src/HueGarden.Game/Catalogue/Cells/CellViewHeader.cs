@@ -74,7 +74,7 @@ public sealed class CellViewHeader : Behaviour
 
     protected override void OnEnable()
     {
-        if (IsCategory) PigmoraMenu.one.AddToCVHList(this, Data.category, id = UniqueId.Make(World));
+        if (IsCategory) PigmoraMenu.one.AddToCVHList(this, Data.category, id = UniqueId.uniqueID(World));
     }
 
     protected override void OnDisable()

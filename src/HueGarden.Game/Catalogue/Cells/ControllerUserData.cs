@@ -8,7 +8,7 @@ public sealed record RowLayout(CellTemplate<CellStripe> Template, int CellsPerRo
 /// <summary>Shows a list of pictures as a grid: the gallery, or one category.</summary>
 public sealed class ControllerUserData : Behaviour, IListSource
 {
-    private List<Varo.Data> data = [];
+    private List<Varo.Data> _data = [];
 
     public required VirtualList scroller { get; init; }
     public required RowLayout Phone { get; init; }
@@ -19,17 +19,20 @@ public sealed class ControllerUserData : Behaviour, IListSource
     /// <summary>Shows these from the top, in the order given.</summary>
     public void TakeData(IEnumerable<PicCatalogueEntry> pics)
     {
-        data = [.. pics.Select(pic => new Varo.Data { PCE = pic })];
+        _data = [.. pics.Select(pic => new Varo.Data { PCE = pic })];
         scroller.Source = this;
         scroller.Reload();
     }
 
+    /// <summary>Empties the grid.</summary>
+    public void LoadData() => TakeData([]);
+
     public void UnlockPictureWithPicID(string id)
     {
-        if (data.Unlock(id)) scroller.Reload(scroller.ScrollFraction);
+        if (_data.Unlock(id)) scroller.Reload(scroller.ScrollFraction);
     }
 
-    public int GetNumberOfCells() => (data.Count + Rows.CellsPerRow - 1) / Rows.CellsPerRow;
+    public int GetNumberOfCells() => (_data.Count + Rows.CellsPerRow - 1) / Rows.CellsPerRow;
 
     public float GetCellViewSize(int index) => Rows.CellSize;
 
@@ -38,18 +41,7 @@ public sealed class ControllerUserData : Behaviour, IListSource
         var row = list.Take(Rows.Template);
         int first = index * Rows.CellsPerRow;
         row.Node.Name = FormattableString.Invariant($"Cell {first} to {first + Rows.CellsPerRow - 1}");
-        row.SetData(data, first);
+        row.SetData(_data, first);
         return row.Ui;
-    }
-}
-
-internal static class PictureLists
-{
-    /// <returns>Whether the list holds that picture.</returns>
-    public static bool Unlock(this IEnumerable<Varo.Data> pictures, string picId)
-    {
-        var picture = pictures.FirstOrDefault(item => item.PCE.PicID == picId)?.PCE;
-        picture?.Mode = (int)PigmoraData.BackgroundMode.Unlocked;
-        return picture is not null;
     }
 }

@@ -52,9 +52,12 @@ public sealed class RowCellView : Behaviour
 
     public void SetNewBadge() => NewBadge.Active = true;
 
+    /// <summary>The handler asks for the entry at the tap, so it serves whatever the card is given later.</summary>
+    public void SetMainClickHandler() => MainButton.Clicked = () => PigmoraClickManager.one.ManageClick(PCE!);
+
     protected override void OnAwake()
     {
-        MainButton.Clicked = () => PigmoraClickManager.one.ManageClick(PCE!);
+        SetMainClickHandler();
         DeleteButton.Clicked = () => PigmoraData.one.DeleteUserFileAndRegenerateData(PCE!.DATPath, PCE.PNGPath);
     }
 
@@ -75,7 +78,7 @@ public sealed class RowCellView : Behaviour
     {
         if (!IsLive || PCE is null) return;
         DefaultPic();
-        PictureLoader.one.GetTexture(uID = UniqueId.Make(World), Files.PathOf(PCE.PNGPath), texture =>
+        PictureLoader.one.GetTexture(uID = UniqueId.uniqueID(World), Files.PathOf(PCE.PNGPath), texture =>
         {
             CurrentPic.Show(texture);
             (CurrentPic.Alpha, Placeholder.Enabled) = (0, false);

@@ -5,6 +5,6 @@ internal static class UniqueId
 {
     private const int RandomRange = 1_000_000;
 
-    public static string Make(World world) =>
+    public static string uniqueID(World world) =>
         FormattableString.Invariant($"{new DateTimeOffset(world.Clock.UtcNow).ToUnixTimeSeconds()}:{world.Random.Next(RandomRange)}:{world.Random.Next(RandomRange)}");
 }

@@ -43,9 +43,7 @@ public sealed class ConfigReader
     public void SetConfig(string ConfigName)
     {
         src.TryGetProperty(ConfigName, out var sheet);
-        var columns = Expect(sheet, JsonValueKind.Object, $"Sheet \"{ConfigName}\"").EnumerateObject();
-        ParameterColumn = [.. columns.Select(column => Cells(column).EnumerateArray().ToArray())];
-        ColumnNames = [.. columns.Select(column => column.Name)];
+        PrecalcTables(Expect(sheet, JsonValueKind.Object, $"Sheet \"{ConfigName}\"").EnumerateObject());
         config = ConfigName;
     }
 
@@ -85,6 +83,12 @@ public sealed class ConfigReader
     public string GetGlobalTag(string tagcolumn, string searchtag, int place) =>
         GetGlobalTag(tagcolumn, searchtag).Split(',').ElementAtOrDefault(place)
         ?? throw new InvalidDataException($"Tag \"{searchtag}\" has no item {place}.");
+
+    private void PrecalcTables(JsonElement.ObjectEnumerator columns)
+    {
+        ParameterColumn = [.. columns.Select(column => Cells(column).EnumerateArray().ToArray())];
+        ColumnNames = [.. columns.Select(column => column.Name)];
+    }
 
     private string? FindTag(string tagcolumn, string searchtag, int row)
     {

@@ -8,12 +8,6 @@ public sealed partial class FileManagerMini
     /// <summary>The catalogue's thumbnails.</summary>
     public const string PngFolder = "PNG";
 
-    /// <summary>Saved works.</summary>
-    public const string PlayerFolder = "Player";
-
-    /// <summary>The thumbnails of saved works.</summary>
-    public const string PlayerPngFolder = "PlayerPNG";
-
     public const string ScreenshotsFolder = "Screenshots";
     public const string ReplayScreenshotsFolder = "ReplayScreenshots";
 

@@ -93,8 +93,8 @@ public sealed partial class FileManagerMini : SceneSingleton<FileManagerMini>
         if (wipe) Log.Info("<color=red> +++++ DELETING ALL!!! +++++ </color>");
         Prepare(ConfigsFolder, empty: wipe);
         Prepare(PngFolder, empty: wipe);
-        Prepare(PlayerFolder, empty: false);
-        Prepare(PlayerPngFolder, empty: false);
+        Prepare(SavedWorks.Folder, empty: false);
+        Prepare(SavedWorks.ThumbnailFolder, empty: false);
         Prepare(ReplayScreenshotsFolder, empty: true);
         Prepare(ScreenshotsFolder, empty: true);
     }

@@ -15,8 +15,3 @@ public static class LastContentCheck
 
     public static void StoreNow() => World.Current.Prefs.SetString(Key, PackedTime.FormatLocal(Now));
 }
-
-public static class GameParameters
-{
-    public const int MinMinutesForRefresh = 360;
-}

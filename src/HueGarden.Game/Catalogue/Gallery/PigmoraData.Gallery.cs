@@ -35,7 +35,7 @@ public sealed partial class PigmoraData
     public void SendPicCatalogueToUserMenu(IEnumerable<PicCatalogueEntry> pics)
     {
         ShowPage(PageType.User);
-        Pages.Gallery.TakeData(pics);
+        CUD.TakeData(pics);
         MarkPageShown();
     }
 

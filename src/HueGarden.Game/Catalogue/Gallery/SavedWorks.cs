@@ -5,8 +5,8 @@ namespace HueGarden.Game.Catalogue;
 /// <summary>Where finished paintings are kept. A work is a ".dat" file; its thumbnail has the same name in a folder of its own.</summary>
 public static class SavedWorks
 {
-    public const string Folder = Varo.FileManagerMini.PlayerFolder;
-    public const string ThumbnailFolder = Varo.FileManagerMini.PlayerPngFolder;
+    public const string Folder = "Player";
+    public const string ThumbnailFolder = "PlayerPNG";
     public const string Extension = ".dat";
     public const string ThumbnailExtension = ".png";
 

@@ -19,8 +19,10 @@ public sealed class ControllerMainData : Behaviour, IListSource
     /// <summary>A category as a sideways shelf with a way to its own page; nothing for one without pictures.</summary>
     public static void AddDataIfNotZero(List<ListRecord> records, Category category)
     {
-        var (header, pictures) = Listing(category);
-        if (pictures.Count > 0) records.AddRange(header, new RowData(pictures, header.category), new ShareCellData(pictures.Count, category.Tag, category.Color));
+        var pictures = PicturesOf(category);
+        if (pictures.Count == 0) return;
+        AddDataHeader(records, category);
+        records.AddRange(new RowData(pictures, World.Current.Texts[category.Term]), new ShareCellData(pictures.Count, category.Tag, category.Color));
     }
 
     public void StartNow()
@@ -32,10 +34,11 @@ public sealed class ControllerMainData : Behaviour, IListSource
     public void LoadData()
     {
         List<ListRecord> records = [];
-        foreach (var (header, pictures) in Category.All.Select(Listing))
+        foreach (var category in Category.All)
         {
-            records.Add(header);
-            records.AddRange(pictures.Chunk(Cells.Stripe.CellsPerRow).Select(stripe => new CellStripeData(stripe)));
+            var pictures = PicturesOf(category);
+            AddDataHeader(records, category);
+            AddCellStripes(records, pictures);
             records.Add(new FooterData());
         }
         Show(records);
@@ -85,22 +88,21 @@ public sealed class ControllerMainData : Behaviour, IListSource
         _ => Take(Cells.Footer.Template, "[Footer]"),
     };
 
-    // The table's two counts belong to its latest listing, so the header is made right after its own.
-    private static (HeaderData Header, List<Varo.Data> Pictures) Listing(Category category)
+    private static List<Varo.Data> PicturesOf(Category category) => PigmoraPicCatalogue.one.GetSmallListOfPicsWithTag_OPTIMIZED(category.Tag, 0);
+
+    // The table's two counts belong to its latest listing, so call this right after the category's own.
+    private static void AddDataHeader(List<ListRecord> records, Category category) => records.Add(new HeaderData
     {
-        var table = PigmoraPicCatalogue.one;
-        var pictures = table.GetSmallListOfPicsWithTag_OPTIMIZED(category.Tag, 0);
-        var header = new HeaderData
-        {
-            category = table.World.Texts[category.Term],
-            tags = category.Tag,
-            iconSprite = category.Icon,
-            myColor = category.Color,
-            totalPicturesQuantity = table.LastTotalCount,
-            unlockedCount = table.LastUnlockedCount,
-        };
-        return (header, pictures);
-    }
+        category = World.Current.Texts[category.Term],
+        tags = category.Tag,
+        iconSprite = category.Icon,
+        myColor = category.Color,
+        totalPicturesQuantity = PigmoraPicCatalogue.one.LastTotalCount,
+        unlockedCount = PigmoraPicCatalogue.one.LastUnlockedCount,
+    });
+
+    private void AddCellStripes(List<ListRecord> records, List<Varo.Data> pictures) =>
+        records.AddRange(pictures.Chunk(Cells.Stripe.CellsPerRow).Select(stripe => new CellStripeData(stripe)));
 
     private UiNode Take<T>(CellTemplate<T> template, string name, Action<T>? fill = null) where T : Behaviour
     {

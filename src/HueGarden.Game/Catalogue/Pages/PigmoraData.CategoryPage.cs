@@ -14,7 +14,7 @@ public sealed partial class PigmoraData
     public void GenerateCategoryData(string tag)
     {
         Sound.Play(CategorySound);
-        Pages.Category.Header.SetParameters(tag);
+        TCHM.SetParameters(tag);
         SendPicCatalogueToCategoryMenu(PigmoraPicCatalogue.one.GetSmallListOfPicsWithTag_OPTIMIZED_PCE(tag));
     }
 
@@ -22,8 +22,8 @@ public sealed partial class PigmoraData
     {
         PigmoraMenu.one.UnlockedPicturesInCategory.Clear();
         PigmoraMenu.one.CurrentPage = PageType.Category;
-        (Pages.Gallery.Node.Active, Pages.Category.Holder.Active) = (false, true);
-        Pages.Category.Grid.TakeData(pics);
+        (CUD.Node.Active, CategoryParentGO.Active) = (false, true);
+        CCD.TakeData(pics);
         FlyCategoryPage(arriving: true, FlySeconds, () => CMD.Node.Active = false);
         MarkPageShown();
     }
@@ -31,7 +31,7 @@ public sealed partial class PigmoraData
     public void GoBackFromCategoryMenu()
     {
         Sound.Play(CategorySound);
-        (PigmoraMenu.one.CurrentPage, Pages.Gallery.Node.Active, CMD.Node.Active) = (PageType.Main, false, true);
+        (PigmoraMenu.one.CurrentPage, CUD.Node.Active, CMD.Node.Active) = (PageType.Main, false, true);
         LeaveCategoryPage(FlySeconds);
     }
 
@@ -43,7 +43,7 @@ public sealed partial class PigmoraData
             menu.UnlockedPicturesInCategory.ForEach(shelf.UnlockPictureWithPicID);
             menu.RefreshAllUnlockedRatios();
         }
-        FlyCategoryPage(arriving: false, seconds, () => Pages.Category.Holder.Active = false);
+        FlyCategoryPage(arriving: false, seconds, () => CategoryParentGO.Active = false);
     }
 
     // Input is off either way, since a tap during the flight would start another against it.
@@ -52,8 +52,8 @@ public sealed partial class PigmoraData
         var (from, to, curve) = arriving ? (0, 1, CurveType.FlyIn) : (1, 0, CurveType.FlyOut);
         PigmoraPlayer.one.SetEventSystem(false);
         CMD.Node.Require<RectTransformFlyIn>().MakeTransition(to, from, seconds, curve, null);
-        Pages.Category.Grid.Node.Require<RectTransformFlyIn>().MakeTransition(from, to, seconds, curve, null);
-        Pages.Category.Header.Node.Require<RectTransformFlyIn>().MakeTransition(from, to, seconds, curve, () =>
+        CCD.Node.Require<RectTransformFlyIn>().MakeTransition(from, to, seconds, curve, null);
+        TCHM.Node.Require<RectTransformFlyIn>().MakeTransition(from, to, seconds, curve, () =>
         {
             PigmoraPlayer.one.SetEventSystem(true);
             landed();

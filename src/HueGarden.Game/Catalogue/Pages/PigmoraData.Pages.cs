@@ -7,6 +7,10 @@ public sealed partial class PigmoraData
     public required MenuPages Pages { get; init; }
 
     public ControllerMainData CMD => Pages.Main;
+    public ControllerUserData CUD => Pages.Gallery;
+    public ControllerUserData CCD => Pages.Category.Grid;
+    public TopCategoryHeaderManager TCHM => Pages.Category.Header;
+    public UiNode CategoryParentGO => Pages.Category.Holder;
 
     /// <summary>Builds the main page anew from the picture table and shows it.</summary>
     public void SendPicCatalogueToMenu()
@@ -60,7 +64,7 @@ public sealed partial class PigmoraData
         var menu = PigmoraMenu.one;
         if (menu.CurrentPage == PageType.Category) LeaveCategoryPage(seconds: 0);
         bool gallery = page == PageType.User;
-        (menu.CurrentPage, CMD.Node.Active, Pages.Gallery.Node.Active) = (page, !gallery, gallery);
+        (menu.CurrentPage, CMD.Node.Active, CUD.Node.Active) = (page, !gallery, gallery);
         menu.SetMyGalleryButton(gallery ? 1 : 0);
         menu.SetPicturesButton(gallery ? 0 : 1);
     }

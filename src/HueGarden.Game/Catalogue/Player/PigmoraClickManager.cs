@@ -9,8 +9,8 @@ public sealed class PigmoraClickManager : SceneSingleton<PigmoraClickManager>
     private const int TapsToShowId = 5;
     private const float ShowIdDelaySeconds = 1;
 
-    private string lastClickId = "";
-    private int lastClickCount;
+    private string LastClickId = "";
+    private int LastClickCount;
 
     public DataStorage? DS { get; init; }
 
@@ -44,9 +44,9 @@ public sealed class PigmoraClickManager : SceneSingleton<PigmoraClickManager>
     /// <summary>For whoever makes the packs: the fifth call in a row with one id shows that id.</summary>
     public void CheckToShowPicIdToMe(string picId)
     {
-        (lastClickCount, lastClickId) = (picId == lastClickId ? lastClickCount + 1 : 1, picId);
-        if (lastClickCount < TapsToShowId) return;
-        (lastClickCount, lastClickId) = (0, "");
+        (LastClickCount, LastClickId) = (picId == LastClickId ? LastClickCount + 1 : 1, picId);
+        if (LastClickCount < TapsToShowId) return;
+        (LastClickCount, LastClickId) = (0, "");
         Tween.After(ShowIdDelaySeconds, () =>
             MessageBox.Show(new Message($"<color=black>{picId}</color>\n\n", new MessageButton(Texts["Ok"])) { Out = MessageExit.Spin }));
     }

@@ -57,6 +57,13 @@ public sealed class PrepareStageChecker : SceneSingleton<PrepareStageChecker>
         FileManagerMini.one.BootWithNoConnect();
     }
 
+    // Message boxes tell of a missing connection, so there is no window for these three to switch.
+    public void ShowNoInternetWindow() { }
+
+    public void ShowExplicitNoInternetWindow() { }
+
+    public void RemoveNoInternetWindow() { }
+
     protected override void OnStart()
     {
         Adverts.Initialize(Host.Current.Settings.AdvertAppId);
@@ -67,6 +74,7 @@ public sealed class PrepareStageChecker : SceneSingleton<PrepareStageChecker>
     private IEnumerator<Wait> BootUpWhenReady()
     {
         yield return Wait.Until(() => PigmoraPicCatalogue.one.IsReady);
+        PigmoraPicCatalogue.one.ForgetMissingPacks();
         BootUp();
     }
 

@@ -71,6 +71,10 @@ public sealed class PictureDatabase(string path) : IDisposable
             .Select(file => file.Name).Order(StringComparer.Ordinal)];
     }
 
+    /// <summary>A pack that comes back may bear its old stamp, while its thumbnails went with it.</summary>
+    public void ForgetMissingPacks(string folder) => Use(db =>
+        db.Table<ImportedPack>().ToList().Where(pack => !File.Exists(Path.Combine(folder, pack.Name))).Sum(pack => db.Delete(pack)));
+
     /// <summary>Tells one copy of a pack from the next.</summary>
     public static string StampOf(FileInfo pack) => FormattableString.Invariant($"{pack.LastWriteTimeUtc.Ticks}/{pack.Length}");
 

@@ -87,6 +87,9 @@ public sealed partial class PigmoraPicCatalogue : SceneSingleton<PigmoraPicCatal
         return packs;
     }
 
+    /// <summary>Has the packs that are not on disk imported anew, should they come back.</summary>
+    public void ForgetMissingPacks() => Attempt(() => dbManager.ForgetMissingPacks(Files.PathOf(FileManagerMini.ConfigsFolder)));
+
     /// <summary>The table was written behind this component's back.</summary>
     public void MarkStale() => update_allList = true;
 

@@ -20,6 +20,9 @@ public sealed class PigmoraSceneTransition : Behaviour
 
     public void DisplayScreenBillboard() => GetScreen();
 
+    /// <summary>A snapshot changes nothing in the scene, so there is nothing to put back.</summary>
+    public void RestoreEverything() { }
+
     protected override void OnAwake() => Immortalize();
 
     protected override void OnDestroy() => screenShot?.Dispose();

@@ -23,7 +23,7 @@ public sealed class ShelfTests
         game.Run(0.6);
         game.SaveScreen("category" + suffix);
         Assert.Equal(newestFirst.Reverse(), game.Cards().Select(card => card.PCE));
-        Assert.Equal("Animals", PigmoraData.one.Pages.Category.Header.CategoryText.Text);
+        Assert.Equal("Animals", PigmoraData.one.TCHM.CategoryText.Text);
         Assert.Equal("[Row] Animals", PigmoraMenu.one.LastController!.Node.Parent!.Name);
 
         game.Tap("CategoryBack");

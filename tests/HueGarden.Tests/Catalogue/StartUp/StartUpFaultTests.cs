@@ -155,6 +155,19 @@ public sealed class StartUpFaultTests : IDisposable
     }
 
     [Fact]
+    public void APackThatComesBackUnchangedAfterAWipeGetsItsThumbnailsBack()
+    {
+        home.Settings = HeadlessOptions.ShippedSettings;
+        home.Start();
+        File.Delete(home.Files.PathOf("files.dl"));
+        var game = home.Launch();
+        game.RunUntil(() => File.Exists(home.Files.PathOf("Configs", "pack999.dat")));
+
+        home.Start();
+        Assert.All(PigmoraPicCatalogue.one.GetAllPics(), row => Assert.True(File.Exists(home.Files.PathOf(row.PNGPath))));
+    }
+
+    [Fact]
     public void BadLinesOfTheListAreSkippedAndNothingLeavesItsFolder()
     {
         home.Publish(Pack(1, "owl"));
