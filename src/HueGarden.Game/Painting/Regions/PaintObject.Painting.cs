@@ -27,6 +27,7 @@ public sealed partial class RevealBase
 
         private IEnumerable<BlobbyPaintable> Brushes => members.Select(member => member.Get<BlobbyPaintable>()).OfType<BlobbyPaintable>();
 
+        /// <summary>The way from <paramref name="b"/> to the middle between the two.</summary>
         public static Vector3 Midpoint(Vector3 a, Vector3 b) => (a - b) * 0.5f;
 
         public void EnableForPainting()
@@ -114,10 +115,10 @@ public sealed partial class RevealBase
             ShowCoarse(Materials.regularShader);
         }
 
-        /// <summary>The region's own colour, or the wheel's if the player has switched the artist's colours off.</summary>
+        /// <summary>The colour that the region had last, at first the artist's, or the wheel's if the player has switched the artist's colours off.</summary>
         private void ChooseFirstColor()
         {
-            ColorTrayManager.one.SetArtistColorNoPropagation(color);
+            ColorTrayManager.one.SetArtistColorNoPropagation(InitialColor);
             if (!ColorTrayManager.one.ACM.check)
             {
                 color = revealBase.touchRotate.GetCurrentWheelColor();

@@ -92,6 +92,35 @@ public sealed class TrayTests : ColourChoiceTest
         Assert.Equal(Tray.RCList[^1].color, Paint);
     }
 
+    [Fact]
+    public void A_repaint_starts_in_the_players_colour_and_still_offers_the_artists()
+    {
+        Begin();
+        TapSector(3);
+        FinishRegion();
+        Press("ZoomButton");
+        Press("EditButton");
+        Game.Tap(Player.OnScreen(new Vector2(150, 150)));
+        Player.WaitUntilReady();
+        Assert.Equal((true, WheelColor(3)), (Player.Controller.RepaintMode, Paint));
+
+        Recall("ArtistSwatch");
+
+        Assert.Equal(Designed[0], Paint);
+    }
+
+    [Fact]
+    public void The_tray_does_not_open_over_the_replay()
+    {
+        Begin();
+        Player.PaintToTheEnd();
+        Game.RunUntil(() => Player.Controller.DrawingCompleted);
+
+        Press("ColorButton");
+
+        Assert.False(Tray.is_shown);
+    }
+
     private void Recall(string swatch)
     {
         Press("ColorButton");

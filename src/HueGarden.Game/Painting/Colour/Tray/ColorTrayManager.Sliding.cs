@@ -40,7 +40,8 @@ public sealed partial class ColorTrayManager
 
     public void Show()
     {
-        if (is_shown) return;
+        // The button can still be hit while it leaves the finished picture.
+        if (is_shown || rb.DrawingCompleted) return;
         if (Prefs.GetInt(ExplainedKey) != 1)
             MessageBox.Explain("ExplainColorTray2", "ExplainColorTrayHeader2", () => Prefs.SetInt(ExplainedKey, 1), Icons.Tray);
         is_shown = ScrollView.Active = true;
