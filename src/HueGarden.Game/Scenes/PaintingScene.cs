@@ -127,7 +127,9 @@ public static partial class PaintingScene
     private static void Tutorial(RevealBase rb)
     {
         rb.svgData = Resources.TutorialPicture;
-        rb.StartDrawing23.Active = false;
+
+        // The first box starts the painting, so there is no start button for drops to spring from.
+        rb.StartDrawing23.Active = StartSplashesManager.one.Particles.Emitting = false;
 
         var scribble = new Node("HandPath").Add(new BezierSpline(
             new(-30, 34, 0), new(0, 44, 0), new(44, 40, 0), new(26, 26, 0), new(8, 12, 0), new(-44, 24, 0), new(-24, 8, 0),
