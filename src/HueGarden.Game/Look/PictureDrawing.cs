@@ -6,8 +6,6 @@ namespace HueGarden.Game.Look;
 /// <summary>Draws a whole picture flat, for thumbnails and previews.</summary>
 public static class PictureDrawing
 {
-    private const float DarkestGrey = 0.80f;
-    private const float GreyRange = 0.17f;
     private const float LineGrey = 0.55f;
     private const float LineWidthPixels = 1.25f;
 
@@ -23,17 +21,17 @@ public static class PictureDrawing
             IsStroke = true,
             StrokeWidth = LineWidthPixels,
             StrokeJoin = SKStrokeJoin.Round,
-            Color = Grey(LineGrey),
+            Color = Color.Grey(LineGrey).ToSkia(),
         };
 
         foreach (var region in picture.Regions.Reverse())
         {
-            var color = new SKColor(0xFF000000 | region.Color);
-            fill.Color = unpainted ? Grey(DarkestGrey + GreyRange * Luminance(color)) : color;
+            var color = Color.Hex(region.Color);
+            fill.Color = (unpainted ? Theme.Unpainted(color.Luminance) : color).ToSkia();
             foreach (var outline in region.Outlines.Reverse())
             {
                 using var builder = new SKPathBuilder();
-                builder.AddPoly(Array.ConvertAll(outline, point => ToPoint(corner + (point - picture.Origin) * scale)), close: true);
+                builder.AddPoly(Array.ConvertAll(outline, point => (SKPoint)(corner + (point - picture.Origin) * scale)), close: true);
                 using var path = builder.Detach();
                 canvas.DrawPath(path, fill);
                 if (unpainted)
@@ -41,10 +39,4 @@ public static class PictureDrawing
             }
         }
     }
-
-    private static SKPoint ToPoint(Vector2 point) => new(point.X, point.Y);
-
-    private static float Luminance(SKColor color) => (0.3f * color.Red + 0.6f * color.Green + 0.1f * color.Blue) / 255;
-
-    private static SKColor Grey(float level) => (SKColor)new SKColorF(level, level, level);
 }

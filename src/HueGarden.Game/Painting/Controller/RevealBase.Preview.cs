@@ -23,6 +23,10 @@ public sealed partial class RevealBase
         IllustratePaintQueue(order, PreviewSecondsPerRegion);
     }
 
+    /// <summary>A plainer preview: always in the designed order, and with no empty beat at the start of a round.</summary>
+    public void IllustratePaintQueueWorking(float speed) =>
+        LoopPreview(PaintOrders[(int)PaintQueueType.AsDesigned].Order, speed, lead: 0, rest: 4 * PreviewBeatSeconds);
+
     private void BeginPreview()
     {
         Previewing = true;
@@ -60,16 +64,24 @@ public sealed partial class RevealBase
     private void IllustratePaintQueue(int id, float speed)
     {
         DrawingOrder = PaintOrders[id].Order;
-        float showing = PaintObjects.Count * speed;
+        LoopPreview(DrawingOrder, speed, lead: PreviewBeatSeconds, rest: 3 * PreviewBeatSeconds);
+    }
+
+    /// <param name="speed">Seconds from one region to the next.</param>
+    /// <param name="lead">Seconds of a round before its first region shows.</param>
+    /// <param name="rest">Seconds that a round lasts beyond its regions' share.</param>
+    private void LoopPreview(List<int> order, float speed, float lead, float rest)
+    {
+        float showing = order.Count * speed;
         ShowOnce();
-        Tween.Every(showing + 3 * PreviewBeatSeconds, ShowOnce).Delay(1).Id(PaintQueueAnimationID);
+        Tween.Every(showing + rest, ShowOnce).Delay(1).Id(PaintQueueAnimationID);
 
         void ShowOnce()
         {
-            foreach (var (position, index) in DrawingOrder.Index())
+            foreach (var (position, index) in order.Index())
             {
                 PaintObjects[index].TurnOff();
-                Tween.After(PreviewBeatSeconds + position * speed, PaintObjects[index].TurnOn).Id(PaintQueueAnimationID);
+                Tween.After(lead + position * speed, PaintObjects[index].TurnOn).Id(PaintQueueAnimationID);
             }
             Tween.Kill(PaintQueueAnimationZoomID);
             Pulse(PaintQueueMultBig).Delay(showing).Then(() => Pulse(PaintQueueMultSmall));

@@ -1,5 +1,6 @@
 using HueGarden.Game.Look;
 using HueGarden.Game.Shapes;
+using HueGarden.Game.Shell;
 using SkiaSharp;
 
 namespace HueGarden.Game.Painting;
@@ -18,9 +19,12 @@ public sealed record Portrait(Picture Painted, Color Top, Color Bottom, ScreenIn
     /// <param name="bounds">The box around the shapes and the drawing's origin.</param>
     public static int SideFor(Rect bounds, ScreenInfo screen)
     {
-        float wanted = bounds.Height > bounds.Width ? screen.Width * bounds.Height / bounds.Width : screen.Width;
-        int side = (int)MathF.Min(wanted, MaxHeightShare * screen.Height);
-        return side + side % 2;
+        bool tall = bounds.Height > bounds.Width;
+        if (tall) ZL.DebugLog("We will grab what we can, and draw the required pixels at the sides!");
+        int side = (int)MathF.Min(tall ? screen.Width * bounds.Height / bounds.Width : screen.Width, MaxHeightShare * screen.Height);
+        side += side % 2;
+        ZL.DebugLogF("GrabX:{0}, GrabY: {1}", screen.Width, side);
+        return side;
     }
 
     public byte[] ToPng(int pixels)

@@ -45,6 +45,7 @@ public sealed partial class RevealBase
         Share(() =>
         {
             files.Write(path, portrait.ToPng(portrait.Side));
+            if (ReplaySavedDataMode) ZL.DebugLog("ScreenshotReplay written!");
             return path;
         }, "PictureShared");
     }

@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Game.Painting;
 
 public static partial class WorkFile

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using CsCheck;
-using HueGarden.Engine;
 using HueGarden.Game.Painting;
 
 namespace HueGarden.Tests.Painting;

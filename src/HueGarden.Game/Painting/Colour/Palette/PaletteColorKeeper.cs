@@ -42,6 +42,7 @@ public sealed class PaletteColorKeeper : Behaviour, IClickHandler
         if (IsInUse(dots.DotId2)) return;
         dots.DotId2 = ColorID;
         pq.Apply(AssignedColor, ColorID);
+        ZL.DebugLog("ZERO CASE!");
         dots.Thaw();
     }
 
@@ -55,7 +56,9 @@ public sealed class PaletteColorKeeper : Behaviour, IClickHandler
         dots.DotId = ColorID;
         pq.Apply(AssignedColor, ColorID);
         pq.LastStripeId = ColorID - PaletteQuad.FirstBaseId;
-        if (dots.Dot2Fixed) pq.Apply(pq.ShadeOf(pq.LastStripeId, dots.DotTopRemember), dots.DotTopRemember);
+        if (!dots.Dot2Fixed) return;
+        ZL.DebugLog("CASE!");
+        pq.Apply(pq.ShadeOf(pq.LastStripeId, dots.DotTopRemember), dots.DotTopRemember);
     }
 
     private void ChooseShade(DotManager dots)
@@ -65,6 +68,7 @@ public sealed class PaletteColorKeeper : Behaviour, IClickHandler
             dots.CheckDot2Fix();
             return;
         }
+        ZL.DebugLog("Case1");
         RefreshColor();
         dots.DotId2 = dots.DotTopRemember = ColorID;
         pq.Apply(AssignedColor, ColorID);

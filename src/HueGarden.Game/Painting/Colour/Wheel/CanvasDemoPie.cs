@@ -8,6 +8,11 @@ public sealed class CanvasDemoPie : Behaviour
     public required PieChart pieChart { get; init; }
     public required TouchRotate touchRotate { get; init; }
 
+    /// <summary>The column last reported to lie under the cursor, or -1.</summary>
+    public int over { get; private set; } = -1;
+
+    public void OnOverDelegate(int column) => over = column;
+
     protected override void OnEnable() => pieChart.onSelectDelegate += OnSelectDelegate;
 
     protected override void OnDisable() => pieChart.onSelectDelegate -= OnSelectDelegate;

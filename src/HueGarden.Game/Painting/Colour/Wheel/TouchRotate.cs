@@ -54,6 +54,9 @@ public sealed partial class TouchRotate : Behaviour, IHoverHandler
 
     public static int ColumnAt(float angle) => angle <= AngleOf(0) ? 0 : (int)MathF.Round((angle - AngleOf(0)) / SectorDegrees) % Sectors;
 
+    /// <inheritdoc cref="PieChart.Angle"/>
+    public static float Angle(Vector2 a, Vector2 b) => PieChart.Angle(a, b);
+
     public void OnPointerEnter() => inside = true;
 
     public void OnPointerExit() => inside = false;
