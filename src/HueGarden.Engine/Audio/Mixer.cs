@@ -24,9 +24,6 @@ public sealed class Mixer(ISoundBank bank)
     /// <summary>Raised by every <see cref="Play"/>, also at volume 0.</summary>
     public event Action<string>? Played;
 
-    /// <summary>Raised by every <see cref="Stop"/>.</summary>
-    public event Action<string>? Stopped;
-
     /// <summary>From 0 to 1. A sound started at 0 stays silent when the volume comes back.</summary>
     public float Volume
     {
@@ -57,7 +54,6 @@ public sealed class Mixer(ISoundBank bank)
             lock (requestLock)
                 waiting.Stop(id);
         }
-        Stopped?.Invoke(id);
     }
 
     /// <summary>Fades out every loop and lets the other sounds ring out.</summary>

@@ -4,7 +4,7 @@ namespace HueGarden.Engine;
 public sealed class Camera(ScreenInfo screen)
 {
     /// <summary>Half the visible height, in world units.</summary>
-    public float OrthographicSize { get; set; } = 100;
+    private const float OrthographicSize = 100;
 
     /// <summary>The background that every scene starts with.</summary>
     public Color Paper { get; set; } = Color.White;

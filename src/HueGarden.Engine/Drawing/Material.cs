@@ -24,7 +24,7 @@ public sealed class Material(Shading? shading = null)
     public static readonly Shading Textured = static (painter, mesh, material) =>
     {
         var paint = painter.Tint(material.Color.Faded(material[Opacity]));
-        using var tiles = material.Tiles(Vector2.One / material.TextureScale);
+        using var tiles = material.Tiles(Vector2.One);
         paint.Shader = tiles;
         painter.DrawVertices(mesh, SKBlendMode.Modulate, paint);
     };
@@ -32,16 +32,14 @@ public sealed class Material(Shading? shading = null)
     private Dictionary<string, float> numbers = new() { [Opacity] = 1, [TextureOpacity] = 1 };
     private Dictionary<string, Color> colors = [];
 
-    public Shading Shading { get; set; } = shading ?? VertexColors;
+    public Shading Shading { get; } = shading ?? VertexColors;
 
     public Texture? MainTexture { get; set; }
 
     /// <summary>How far the texture, or a line's dashes, have run; one unit is one repeat.</summary>
     public Vector2 TextureOffset { get; set; }
 
-    public Vector2 TextureScale { get; set; } = Vector2.One;
-
-    /// <summary>Recolours the images on the canvas that use this material.</summary>
+    /// <summary>Recolours the graphics that are drawn with this material.</summary>
     public SKColorFilter? Filter { get; set; }
 
     public Color Color

@@ -64,8 +64,6 @@ public sealed class Particles : Visual
     /// <summary>For a single burst: the node goes when the last particle has.</summary>
     public bool DestroysNodeWhenDone { get; init; }
 
-    public int Count => count;
-
     protected override bool InWorldSpace => true;
 
     public void Play()

@@ -7,7 +7,7 @@ namespace HueGarden.Engine;
 public abstract class Sprite
 {
     /// <summary>Draws into <paramref name="area"/> of a space whose y runs down.</summary>
-    public abstract void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null);
+    public abstract void Draw(Painter painter, SKRect area, Color tint);
 }
 
 /// <summary>
@@ -34,14 +34,13 @@ public sealed class DrawnSprite(Action<SKCanvas> draw, float aspect = 1) : Sprit
         return images[height] = surface.Snapshot();
     }
 
-    public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+    public override void Draw(Painter painter, SKRect area, Color tint)
     {
         float height = MathF.Min(area.Height, area.Width / aspect), pixels = height * painter.PixelsPerUnit;
         if (tint.A <= 0 || !(pixels > 0)) return;
         float step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, MinPixels, MaxPixels)) * SizesPerDoubling);
         var image = ToImage((int)MathF.Ceiling(MathF.Pow(2, step / SizesPerDoubling)));
         var paint = painter.Tint(tint);
-        if (filter is not null) paint.ColorFilter = filter;
         var fitted = SKRect.Create(area.MidX - height * aspect / 2, area.MidY - height / 2, height * aspect, height);
         painter.Canvas.DrawImage(image, fitted, new SKSamplingOptions(SKFilterMode.Linear), paint);
     }
@@ -62,7 +61,7 @@ public sealed class RoundedBox(float radius) : Sprite
     /// <summary>Above 0, only a rim of this width is drawn, inside the box.</summary>
     public float Rim { get; init; }
 
-    public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+    public override void Draw(Painter painter, SKRect area, Color tint)
     {
         float corner = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
         if (Shadow > 0)

@@ -39,24 +39,16 @@ public sealed class Texture(SKImage image) : Sprite, IDisposable
         return MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan()).ToArray();
     }
 
-    public Texture Resized(int width, int height)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        return new Texture(surface.Snapshot());
-    }
-
     public byte[] EncodePng()
     {
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
 
-    public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+    public override void Draw(Painter painter, SKRect area, Color tint)
     {
         if (IsDisposed) return;
         var paint = painter.Tint(tint);
-        if (filter is not null) paint.ColorFilter = filter;
         painter.Canvas.DrawImage(image, area, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest), paint);
     }
 

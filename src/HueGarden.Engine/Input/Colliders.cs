@@ -27,8 +27,6 @@ public abstract class Collider : Behaviour
 
 public sealed class BoxCollider(Rect box) : Collider
 {
-    public Rect Box => box;
-
     protected override bool Contains(Vector2 local) => box.Contains(local);
 }
 

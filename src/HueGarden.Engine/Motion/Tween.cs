@@ -55,8 +55,6 @@ public sealed class Tween
     /// <summary>Stops every tween with that id where it stands; their completion calls are not made.</summary>
     public static void Kill(string id) => World.Current.Tweens.Kill(id);
 
-    public static void KillAll() => World.Current.Tweens.KillAll();
-
     public Tween Ease(Curve easing) => Set(ref curve, easing);
 
     public Tween Delay(float seconds) => Set(ref delay, seconds);

@@ -65,7 +65,7 @@ public sealed class Canvas : Behaviour
         canvas.Concat(new SKMatrix(m.M11, -m.M21, m.M41, -m.M12, m.M22, -m.M42, 0, 0, 1));
         if (node.Squash != 1) canvas.Scale(node.Squash, node.Squash, area.MidX, area.MidY);
         if (!canvas.QuickReject(SKRect.Inflate(area, CullMarginPixels, CullMarginPixels))) DrawGraphics(node, painter, area, opacity);
-        if (node.ClipsChildren) Clip(canvas, area, node.ClipRadius);
+        if (node.ClipsChildren) canvas.ClipRect(area);
         for (int i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is UiNode child) Draw(child, painter, opacity);
         canvas.RestoreToCount(saved);
@@ -84,16 +84,5 @@ public sealed class Canvas : Behaviour
                 node.World.Report(error);
             }
         }
-    }
-
-    private static void Clip(SKCanvas canvas, SKRect area, float radius)
-    {
-        if (radius <= 0)
-        {
-            canvas.ClipRect(area);
-            return;
-        }
-        using var rounded = new SKRoundRect(area, radius);
-        canvas.ClipRoundRect(rounded, antialias: true);
     }
 }

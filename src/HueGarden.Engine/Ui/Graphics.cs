@@ -25,14 +25,11 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 {
     public Sprite? Sprite { get; set; } = sprite;
 
-    /// <summary>Its <see cref="Material.Filter"/> recolours the sprite.</summary>
-    public Material? Material { get; set; }
-
     protected override void Draw(Painter painter, SKRect area, Color tint)
     {
         if (Sprite is not null)
         {
-            Sprite.Draw(painter, area, tint, Material?.Filter);
+            Sprite.Draw(painter, area, tint);
             return;
         }
 
@@ -46,8 +43,6 @@ public sealed class Image(Sprite? sprite = null) : Graphic
 /// <summary>A material's texture repeated across the rectangle, at the material's texture offset and texture opacity.</summary>
 public sealed class TiledImage(Material material) : Graphic
 {
-    public Material Material => material;
-
     /// <summary>How often the texture fits across and down.</summary>
     public Vector2 Repeats { get; set; } = Vector2.One;
 

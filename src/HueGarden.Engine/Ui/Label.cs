@@ -11,11 +11,11 @@ public sealed class Label(string text, SKTypeface font, float fontSize) : Graphi
     private const float WaveRadiansPerSecond = 4;
 
     private TextLayout? layout;
-    private (string Text, SKTypeface Font, float FontSize, Vector2 Size, float Alignment) laidOutFor;
+    private (string Text, SKTypeface Font, Vector2 Size, float Alignment) laidOutFor;
 
     public string Text { get; set; } = text;
     public SKTypeface Font { get; set; } = font;
-    public float FontSize { get; set; } = fontSize;
+    public float FontSize { get; } = fontSize;
 
     /// <summary>Where the text sits in the rectangle: one of the <see cref="Anchor"/> places.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
@@ -47,7 +47,7 @@ public sealed class Label(string text, SKTypeface font, float fontSize) : Graphi
 
     private TextLayout Layout()
     {
-        var wanted = (Text, Font, FontSize, Ui.Size, Alignment.X);
+        var wanted = (Text, Font, Ui.Size, Alignment.X);
         if (layout is not null && laidOutFor == wanted) return layout;
         laidOutFor = wanted;
         var runs = RichText.Parse(Text);

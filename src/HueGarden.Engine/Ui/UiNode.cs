@@ -101,9 +101,6 @@ public sealed class UiNode(string name, Node? parent) : Node(name, parent)
     /// <summary>A mask: children are neither seen nor hit outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>Rounds the corners of the mask.</summary>
-    public float ClipRadius { get; set; }
-
     /// <summary>A scale about the middle that only drawing sees, so that a pressed button does not shrink away from the finger.</summary>
     internal float Squash { get; set; } = 1;
 

@@ -9,7 +9,7 @@ public static class Badges
 
     private sealed class Badge(Sprite icon, Color color) : Sprite
     {
-        public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+        public override void Draw(Painter painter, SKRect area, Color tint)
         {
             float radius = MathF.Min(area.Width, area.Height) * 0.42f, reach = radius * 0.62f;
             painter.Canvas.DrawCircle(area.MidX, area.MidY, radius, painter.Fill(color * tint));

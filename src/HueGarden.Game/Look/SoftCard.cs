@@ -22,7 +22,7 @@ public sealed class SoftCard : Sprite
 
     private SoftCard() { }
 
-    public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null) =>
+    public override void Draw(Painter painter, SKRect area, Color tint) =>
         painter.Canvas.DrawImageNinePatch(patch, Middle, SKRect.Inflate(area, Reach, Reach), SKFilterMode.Linear, painter.Tint(tint));
 
     private static SKImage DrawPatch()

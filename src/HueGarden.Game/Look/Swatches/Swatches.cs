@@ -49,7 +49,7 @@ public static class Swatches
 
     private sealed class TileSprite : Sprite
     {
-        public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+        public override void Draw(Painter painter, SKRect area, Color tint)
         {
             painter.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, painter.Fill(tint));
             area.Inflate(-HairlineWidth / 2, -HairlineWidth / 2);
@@ -59,7 +59,7 @@ public static class Swatches
 
     private sealed class FrameSprite : Sprite
     {
-        public override void Draw(Painter painter, SKRect area, Color tint, SKColorFilter? filter = null)
+        public override void Draw(Painter painter, SKRect area, Color tint)
         {
             painter.Canvas.DrawRoundRect(area, CornerRadius, CornerRadius, painter.Stroke(Color.White.Faded(tint.A), 2 * FrameWidth));
             float reach = FrameWidth / 2;

@@ -59,6 +59,24 @@ public sealed class SmoothLineTests : IDisposable
     }
 
     [Fact]
+    public void ItsTextureRunsAlongTheLineAndScrollsWithTheOffset()
+    {
+        Color32 red = new(255, 0, 0), blue = new(0, 0, 255);
+        using var stripes = Texture.FromPixels(1, 4, [red, red, blue, blue]);
+        var layer = new SmoothLine.LineLayer { material = { MainTexture = stripes }, uvSegmentsPerUnits = 1 / 40f };
+        var line = Line(Corner);
+        (line.lineLayers, line.renderLengthFromStart) = ([layer], 45);
+        game.Step();
+        Assert.Equal((red, blue), (At(10), At(30)));
+
+        layer.uvOffsetY = 0.5f;
+        game.Step();
+        Assert.Equal((blue, red), (At(10), At(30)));
+
+        Color32 At(float distance) => ColorAt(line.segments[0].GetPointByLength(distance));
+    }
+
+    [Fact]
     public void NoInputGivesANonFiniteVertex()
     {
         float[] awkward = [0, 0, 1, -5, 20, 1e-40f, 1e-6f, 1e30f, float.MinValue, float.NaN, float.PositiveInfinity];

@@ -15,7 +15,7 @@ public sealed partial class SmoothLine
     /// <summary>One ribbon along the line. Its texture's x runs across the ribbon and its y along it.</summary>
     public sealed class LineLayer
     {
-        public required Material material { get; set; }
+        public Material material { get; set; } = new(Material.Textured);
         public Vector3 offest { get; set; }
         public float thicknessTop { get; set; } = 1;
         public float thicknessBottom { get; set; } = 1;
