@@ -1,6 +1,4 @@
 using HueGarden.Desktop;
-using HueGarden.Engine;
-using HueGarden.Headless;
 using SkiaSharp;
 
 namespace HueGarden.Tests.Desktop;
@@ -25,14 +23,14 @@ public sealed class FingersTests : IDisposable
     [InlineData(1000, 960, 230, 960, 0, 0)]
     [InlineData(1000, 960, 100, 480, -260, 960)]
     [InlineData(270, 1000, 270, 260, 1080, 1920)]
-    public void Window_points_become_screen_points(int width, int height, float x, float y, float screenX, float screenY)
+    public void WindowPointsBecomeScreenPoints(int width, int height, float x, float y, float screenX, float screenY)
     {
         var point = new Letterbox(ScreenInfo.Phone, new SKSizeI(width, height)).ToScreen(new Vector2(x, y));
         Assert.InRange(Vector2.Distance(point, new Vector2(screenX, screenY)), 0, 0.01f);
     }
 
     [Fact]
-    public void The_right_button_is_two_fingers_whatever_the_left_does_meanwhile()
+    public void TheRightButtonIsTwoFingersWhateverTheLeftDoesMeanwhile()
     {
         fingers.PressMouse(new Vector2(100, 100), twoFingers: true);
         fingers.PressMouse(new Vector2(100, 100), twoFingers: false);
@@ -47,7 +45,7 @@ public sealed class FingersTests : IDisposable
     }
 
     [Fact]
-    public void No_finger_lands_in_the_bars_or_stays_down_when_the_focus_goes()
+    public void NoFingerLandsInTheBarsOrStaysDownWhenTheFocusGoes()
     {
         fingers.Press(1, new Vector2(-5, 100));
         fingers.Move(1, new Vector2(50, 100));

@@ -1,6 +1,4 @@
 using HueGarden.Desktop;
-using HueGarden.Engine;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Desktop;
 

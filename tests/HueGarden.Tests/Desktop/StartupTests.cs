@@ -1,9 +1,7 @@
 using System.Text.Json;
 using HueGarden.Desktop;
-using HueGarden.Engine;
 using HueGarden.Game;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 using SkiaSharp;
 
 namespace HueGarden.Tests.Desktop;
@@ -27,7 +25,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--content-key short", "at least 16")]
     [InlineData("--data /dev/null/garden", "The data folder")]
     [InlineData("--device phone", "no display")]
-    public void What_stops_the_start_is_told_in_one_line(string options, string told)
+    public void WhatStopsTheStartIsToldInOneLine(string options, string told)
     {
         using var program = WindowedGame.Launch(options.Split(' '), display: null, folder.Path);
         var (exitCode, output, errors) = program.Wait();
@@ -37,7 +35,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void Help_and_version_need_no_display()
+    public void HelpAndVersionNeedNoDisplay()
     {
         using var help = WindowedGame.Launch(["--help"], display: null, folder.Path);
         using var version = WindowedGame.Launch(["--version"], display: null, folder.Path);
@@ -47,7 +45,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void Options_go_before_the_settings()
+    public void OptionsGoBeforeTheSettings()
     {
         Options? options = null;
         CommandLine.Run(["--content", "http://127.0.0.1/packs", "--device", "tablet", "--size", "600x800", "--language", "ru"], given => options = given);
@@ -68,7 +66,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("{" + Key + ", \"HelpPage\": \"secret\" }", "\"HelpPage\" must be an http")]
     [InlineData("{" + Key + ", \"DatabaseFile\": \"\" }", "\"DatabaseFile\" must name a file")]
     [InlineData("{ \"ContentKey\": \"secret\" }", "\"ContentKey\" must have at least 16")]
-    public void Bad_settings_are_named_but_not_shown(string? json, string told)
+    public void BadSettingsAreNamedButNotShown(string? json, string told)
     {
         string path = Path.Combine(folder.Path, SettingsFile.Name);
         if (json is not null) File.WriteAllText(path, json);
@@ -79,7 +77,7 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_file_gives_every_setting()
+    public void TheShippedFileGivesEverySetting()
     {
         using var file = JsonDocument.Parse(
             File.ReadAllText(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name)), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });

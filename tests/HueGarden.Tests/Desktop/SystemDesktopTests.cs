@@ -1,5 +1,4 @@
 using HueGarden.Desktop;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Desktop;
 
@@ -16,7 +15,7 @@ public sealed class SystemDesktopTests : IDisposable
     [InlineData(".mp4", "Videos")]
     [InlineData(".avi", "Videos")]
     [InlineData(".png", "Pictures")]
-    public void Sharing_copies_under_a_readable_name_and_overwrites_nothing(string extension, string place)
+    public void SharingCopiesUnderAReadableNameAndOverwritesNothing(string extension, string place)
     {
         string source = PathOf("0f3a" + extension);
         File.WriteAllText(source, "first");
@@ -30,7 +29,7 @@ public sealed class SystemDesktopTests : IDisposable
     }
 
     [Fact]
-    public void A_share_that_fails_says_so_and_leaves_nothing()
+    public void AShareThatFailsSaysSoAndLeavesNothing()
     {
         Assert.ThrowsAny<IOException>(() => desktop.ShareFile(PathOf("missing.png")));
         Assert.ThrowsAny<IOException>(() => desktop.ShareFile(folder.Path));
@@ -49,7 +48,7 @@ public sealed class SystemDesktopTests : IDisposable
     [InlineData("PROGRAM/settings.json", false)]
     [InlineData("PROGRAM/manual/..%2Fsettings.json", false)]
     [InlineData("PROGRAM/manual/missing.html", false)]
-    public void Only_pages_mail_and_the_manual_may_be_opened(string address, bool allowed) =>
+    public void OnlyPagesMailAndTheManualMayBeOpened(string address, bool allowed) =>
         Assert.Equal(allowed, SystemDesktop.MayOpen(new Uri(address.Replace("PROGRAM/", new Uri(AppContext.BaseDirectory).AbsoluteUri))));
 
     [Theory]
@@ -57,7 +56,7 @@ public sealed class SystemDesktopTests : IDisposable
     [InlineData("true", "file:///bin/sh", false)]
     [InlineData("false", "https://example.org", false)]
     [InlineData("/no/such/opener", "https://example.org", false)]
-    public void Opening_says_whether_it_worked(string opener, string address, bool worked) =>
+    public void OpeningSaysWhetherItWorked(string opener, string address, bool worked) =>
         Assert.Equal(worked, new SystemDesktop { Opener = opener, OpenerPatience = Command.Patience }.Open(new Uri(address)));
 
     private string PathOf(string name) => Path.Combine(folder.Path, name);

@@ -1,8 +1,6 @@
 using System.Text.Json;
 using HueGarden.Desktop;
-using HueGarden.Engine;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 using SkiaSharp;
 
 namespace HueGarden.Tests.Desktop;
@@ -21,7 +19,7 @@ public sealed class VideoEncoderTests : IDisposable
     [Theory]
     [InlineData(true, ".mp4", "h264", 15)]
     [InlineData(false, ".avi", "mjpeg", 1)]
-    public async Task A_video_has_its_size_rate_key_frames_and_colours(bool ffmpeg, string extension, string codec, int keyInterval)
+    public async Task AVideoHasItsSizeRateKeyFramesAndColours(bool ffmpeg, string extension, string codec, int keyInterval)
     {
         using var encoder = Encoder(ffmpeg, waits: true);
         using var video = encoder.Begin(Target, Format);
@@ -44,7 +42,7 @@ public sealed class VideoEncoderTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_flood_of_pictures_is_thinned_but_keeps_its_length_and_its_end(bool ffmpeg)
+    public async Task AFloodOfPicturesIsThinnedButKeepsItsLengthAndItsEnd(bool ffmpeg)
     {
         var pictures = Enumerable.Range(0, 200).Select(i => Plain(i < 199 ? Coral : Teal)).ToList();
         using var encoder = Encoder(ffmpeg, waits: false);
@@ -62,7 +60,7 @@ public sealed class VideoEncoderTests : IDisposable
     [InlineData(true, 60)]
     [InlineData(false, 0)]
     [InlineData(false, 60)]
-    public async Task An_abandoned_or_empty_video_leaves_no_file(bool ffmpeg, int pictures)
+    public async Task AnAbandonedOrEmptyVideoLeavesNoFile(bool ffmpeg, int pictures)
     {
         using var encoder = Encoder(ffmpeg, waits: true);
         using var video = encoder.Begin(Target, Format);
@@ -76,7 +74,7 @@ public sealed class VideoEncoderTests : IDisposable
     [Theory]
     [InlineData("exit 1")]
     [InlineData("[ \"$1\" = -version ]")]
-    public async Task A_broken_ffmpeg_fails_the_video_and_holds_nobody_up(string script)
+    public async Task ABrokenFfmpegFailsTheVideoAndHoldsNobodyUp(string script)
     {
         string fake = Path.Combine(folder.Path, "ffmpeg");
         Command.Output("sh", "-c", "printf '#!/bin/sh\\n%s\\n' \"$1\" > \"$0\" && chmod +x \"$0\"", fake, script);

@@ -1,8 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Text;
-using HueGarden.Engine;
-using HueGarden.Headless;
 using SkiaSharp;
 
 namespace HueGarden.Tests.Desktop;

@@ -1,7 +1,5 @@
 using HueGarden.Desktop;
-using HueGarden.Engine;
 using HueGarden.Game.Look;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Desktop;
 
@@ -14,7 +12,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(true, "OpenGL", "window-opengl")]
     [InlineData(false, "the CPU", "window-cpu")]
-    public void A_drawn_frame_answers_a_real_click_in_a_resized_window(bool openGl, string drawing, string screenName)
+    public void ADrawnFrameAnswersARealClickInAResizedWindow(bool openGl, string drawing, string screenName)
     {
         using var game = new WindowedGame(data.Path, openGl: openGl);
         Assert.Contains($"drawing with {drawing}", game.Log);
@@ -33,7 +31,7 @@ public sealed class WindowTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_window_fits_the_display_and_a_signal_ends_the_game_in_order(bool tablet)
+    public void TheWindowFitsTheDisplayAndASignalEndsTheGameInOrder(bool tablet)
     {
         using var game = new WindowedGame(data.Path, size: null, tablet);
         Assert.False(game.Layout.HasBars);

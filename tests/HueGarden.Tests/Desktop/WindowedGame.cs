@@ -2,8 +2,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using HueGarden.Desktop;
-using HueGarden.Engine;
-using HueGarden.Headless;
 using SkiaSharp;
 
 namespace HueGarden.Tests.Desktop;

@@ -1,6 +1,3 @@
-using HueGarden.Engine;
-using HueGarden.Headless;
-
 namespace HueGarden.Tests.Engine;
 
 /// <summary>An empty scene, and a list for what happens in it.</summary>

@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using HueGarden.Game.Look;
 
 namespace HueGarden.Tests.Look;
@@ -11,7 +10,7 @@ public sealed class SoundsTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void A_sound_is_audible_soft_and_free_of_clicks(string id)
+    public void ASoundIsAudibleSoftAndFreeOfClicks(string id)
     {
         Clip clip = Bank.Find(id)!;
         float[] samples = clip.Samples;
@@ -37,7 +36,7 @@ public sealed class SoundsTests
     }
 
     [Fact]
-    public void No_two_sounds_are_the_same()
+    public void NoTwoSoundsAreTheSame()
     {
         Bank.Prepare();
 
@@ -48,7 +47,7 @@ public sealed class SoundsTests
     [InlineData("_draw_melodic_complete", "_draw_complete_noise", "_draw_chimes", "_draw_next_element")]
     [InlineData("_draw_button_click", "_draw_editmode_on", "_draw_editmode_loop")]
     [InlineData("_loop1", "fireworks")]
-    public void Sounds_that_start_together_fit_without_being_turned_down(params string[] ids)
+    public void SoundsThatStartTogetherFitWithoutBeingTurnedDown(params string[] ids)
     {
         var mixer = new Mixer(Bank);
         var heard = new float[2 * Mixer.SampleRate];

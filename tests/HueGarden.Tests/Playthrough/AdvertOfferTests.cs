@@ -7,7 +7,7 @@ public sealed class AdvertOfferTests : PaintingTest
     private int Offers => Game.Log.Count(line => line == "SHOW INTERSTITIAL");
 
     [Fact]
-    public void The_advert_is_offered_as_each_of_the_last_two_regions_becomes_ready()
+    public void TheAdvertIsOfferedAsEachOfTheLastTwoRegionsBecomesReady()
     {
         Player.Open(PaintingPlayer.Picture("animals/1-fish"));
         Player.Start();

@@ -9,7 +9,7 @@ public sealed class AllPicturesTests
     private const int TilePixels = 256, Columns = 8;
 
     [Fact]
-    public void Every_built_in_picture_can_be_painted_to_the_end()
+    public void EveryBuiltInPictureCanBePaintedToTheEnd()
     {
         using var game = new HeadlessGame();
         var player = new PaintingPlayer(game);

@@ -14,7 +14,7 @@ public sealed class FilmedPaintingTests
     private static readonly string Folder = Repository.PathOf("artifacts", "playthrough");
 
     [Fact]
-    public void A_painting_is_filmed_saved_shared_and_replayed_to_the_same_colours()
+    public void APaintingIsFilmedSavedSharedAndReplayedToTheSameColours()
     {
         if (Directory.Exists(Folder)) Directory.Delete(Folder, recursive: true);
         using var encoder = new VideoEncoder { WaitsWhenFull = true };

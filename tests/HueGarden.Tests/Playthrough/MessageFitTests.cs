@@ -28,7 +28,7 @@ public sealed class MessageFitTests
 
     [Theory]
     [MemberData(nameof(DevicesAndLanguages))]
-    public void Every_box_and_notice_fits_its_card_and_the_screen(bool tablet, string language)
+    public void EveryBoxAndNoticeFitsItsCardAndTheScreen(bool tablet, string language)
     {
         using var folder = new TempFolder();
         var options = new HeadlessOptions { Screen = tablet ? ScreenInfo.Tablet : ScreenInfo.Phone, Language = language, Files = new DataFolder(folder.Path) };

@@ -14,7 +14,7 @@ public sealed class RealWindowTests
     private static readonly TimeSpan LongestPainting = TimeSpan.FromMinutes(8);
 
     [Fact]
-    public void A_picture_painted_with_the_mouse_is_in_the_gallery_after_the_next_start()
+    public void APicturePaintedWithTheMouseIsInTheGalleryAfterTheNextStart()
     {
         var route = new Route();
         using var data = new TempFolder();

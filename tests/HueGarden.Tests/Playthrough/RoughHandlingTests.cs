@@ -28,7 +28,7 @@ public sealed class RoughHandlingTests
         .Split(default(char[]), StringSplitOptions.RemoveEmptyEntries).Select(seed => int.Parse(seed, CultureInfo.InvariantCulture));
 
     [Fact]
-    public void Half_an_hour_of_rough_handling_breaks_nothing()
+    public void HalfAnHourOfRoughHandlingBreaksNothing()
     {
         using var adverts = new LoopbackServer(_ => new Reply(PngImage.Render(30, 50, canvas => canvas.Clear(SKColors.Teal))));
         var reached = new HashSet<string>();

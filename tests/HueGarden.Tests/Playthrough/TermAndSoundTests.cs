@@ -19,7 +19,7 @@ public sealed partial class TermAndSoundTests
 
     [Theory]
     [MemberData(nameof(Languages))]
-    public void Every_term_in_use_has_a_text_and_every_text_is_in_use(string language)
+    public void EveryTermInUseHasATextAndEveryTextIsInUse(string language)
     {
         var texts = StringTable.Parse(Resources.Read($"texts/{language}.json"));
 
@@ -28,7 +28,7 @@ public sealed partial class TermAndSoundTests
     }
 
     [Fact]
-    public void Every_sound_in_use_exists_and_every_sound_is_in_use() => AssertSame(Sounds.Ids, Names(SoundUse()));
+    public void EverySoundInUseExistsAndEverySoundIsInUse() => AssertSame(Sounds.Ids, Names(SoundUse()));
 
     // A new way of handing over a term or a sound has to be added to these, or its names count as unused.
     [GeneratedRegex("""

@@ -9,7 +9,7 @@ public sealed class WholeLoopTests
     [Theory]
     [InlineData(false, "ru")]
     [InlineData(true, "en")]
-    public void A_new_player_gets_from_the_first_start_to_a_deleted_work_by_touch_alone(bool tablet, string language)
+    public void ANewPlayerGetsFromTheFirstStartToADeletedWorkByTouchAlone(bool tablet, string language)
     {
         using var game = new HeadlessGame(new HeadlessOptions { Screen = tablet ? ScreenInfo.Tablet : ScreenInfo.Phone, Language = language });
         var player = new PaintingPlayer(game);

@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using static HueGarden.Game.Look.Crayons;
 
 namespace HueGarden.Game.Look;

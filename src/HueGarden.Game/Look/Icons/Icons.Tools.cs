@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Game.Look;
 
 // The painter's tools.

@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using SkiaSharp;
 using static HueGarden.Game.Look.Crayons;
 

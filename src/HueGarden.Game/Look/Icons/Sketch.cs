@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using HueGarden.Game.Shapes;
 using SkiaSharp;
 

@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using static HueGarden.Game.Look.Instruments;
 using static HueGarden.Game.Look.Percussion;
 

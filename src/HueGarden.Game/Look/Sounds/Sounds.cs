@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Game.Look;
 
 /// <summary>Every sound of the game, each synthesised once, when it is first needed or by <see cref="Prepare"/>.</summary>

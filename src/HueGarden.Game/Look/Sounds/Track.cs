@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Game.Look;
 
 /// <summary>How loud a clip is at its loudest moment, in decibels below full scale.</summary>

@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Game.Look;
 
 /// <summary>Making and shaping sample buffers. The shaping works in place and returns the buffer, for chaining.</summary>

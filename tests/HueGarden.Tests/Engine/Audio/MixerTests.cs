@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class MixerTests
@@ -13,7 +11,7 @@ public sealed class MixerTests
     public MixerTests() => mixer = new Mixer(bank);
 
     [Fact]
-    public void Sounds_add_up_and_only_loops_go_on()
+    public void SoundsAddUpAndOnlyLoopsGoOn()
     {
         mixer.Play("hum");
         mixer.Play("beep");
@@ -24,7 +22,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Stopping_fades_without_a_click_and_spares_other_sounds()
+    public void StoppingFadesWithoutAClickAndSparesOtherSounds()
     {
         foreach (Action stop in (Action[])[() => mixer.Stop("hum"), mixer.StopLoops])
         {
@@ -52,7 +50,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void Volume_scales_what_plays_and_a_sound_started_muted_stays_silent()
+    public void VolumeScalesWhatPlaysAndASoundStartedMutedStaysSilent()
     {
         mixer.Play("hum");
         Read(0.1f);
@@ -64,7 +62,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void A_pile_of_loud_sounds_never_clips_and_leaves_the_loop_playing()
+    public void APileOfLoudSoundsNeverClipsAndLeavesTheLoopPlaying()
     {
         mixer.Play("hum");
         for (int i = 0; i < 200; i++)
@@ -76,7 +74,7 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void With_nobody_reading_playing_is_reported_but_costs_nothing()
+    public void WithNobodyReadingPlayingIsReportedButCostsNothing()
     {
         int played = 0;
         mixer.Played += _ => played++;

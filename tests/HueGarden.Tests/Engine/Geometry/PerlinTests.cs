@@ -1,11 +1,9 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class PerlinTests
 {
     [Fact]
-    public void Noise_is_smooth_across_cells_and_uses_its_range()
+    public void NoiseIsSmoothAcrossCellsAndUsesItsRange()
     {
         float[] line = [.. Enumerable.Range(-10_000, 20_000).Select(i => Perlin.Noise(i * 0.01f, i * 0.0037f))];
 

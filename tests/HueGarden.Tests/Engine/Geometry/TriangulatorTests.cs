@@ -1,5 +1,4 @@
 using CsCheck;
-using HueGarden.Engine;
 
 namespace HueGarden.Tests.Engine;
 
@@ -14,7 +13,7 @@ public sealed class TriangulatorTests
     [InlineData(16, new float[] { 0, 0, 4, 0, 4, 4, 0, 4, 0, 0, 4, 0, 4, 4, 0, 4 })] // twice around
     [InlineData(8, new float[] { 0, 0, 4, 4, 4, 0, 0, 4 })] // a bow tie
     [InlineData(12, new float[] { 0, 0, 4, 0, 4, 4, 0, 4, 0, 0, 1, 1, 1, 3, 3, 3, 3, 1, 1, 1 })] // a hole, reached by a slit
-    public void Odd_outlines_are_filled_to_their_area_at_any_size(double area, float[] coordinates)
+    public void OddOutlinesAreFilledToTheirAreaAtAnySize(double area, float[] coordinates)
     {
         foreach (float scale in (float[])[1, 0.0025f, 250_000])
         {
@@ -26,7 +25,7 @@ public sealed class TriangulatorTests
 
     // Few distinct coordinates give the touching and overlapping edges that trip triangulators up.
     [Fact]
-    public void Generated_outlines_are_covered_exactly_once_wherever_they_wind()
+    public void GeneratedOutlinesAreCoveredExactlyOnceWhereverTheyWind()
     {
         Gen<Vector2> lattice = Gen.Select(Gen.Int[0, 5], Gen.Int[0, 5], (x, y) => new Vector2(x, y) * 20);
         Gen<Vector2> anywhere = Gen.Select(Gen.Int[0, 99_999], Gen.Int[0, 99_999], (x, y) => new Vector2(x, y) / 1000);
@@ -48,7 +47,7 @@ public sealed class TriangulatorTests
     }
 
     [Fact]
-    public void Any_numbers_at_all_give_a_mesh_of_finite_vertices()
+    public void AnyNumbersAtAllGiveAMeshOfFiniteVertices()
     {
         Gen<float> number = Gen.OneOf(Gen.Float, Gen.Float.Special, Gen.Float[-2e9f, 2e9f], Gen.Float[-1, 1]);
         Gen<Vector2[]> points = Gen.Select(number, number, (x, y) => new Vector2(x, y)).Array[0, 30];
@@ -63,7 +62,7 @@ public sealed class TriangulatorTests
     }
 
     [Fact]
-    public void A_hopeless_scribble_is_filled_as_a_whole()
+    public void AHopelessScribbleIsFilledAsAWhole()
     {
         var random = new Random(1);
         Vector2[] scribble = [.. Enumerable.Range(0, 3000).Select(_ => new Vector2(random.NextSingle(), random.NextSingle()))];
@@ -72,7 +71,7 @@ public sealed class TriangulatorTests
     }
 
     [Fact]
-    public void Every_interior_point_is_used_and_the_triangles_stay_small()
+    public void EveryInteriorPointIsUsedAndTheTrianglesStaySmall()
     {
         Vector2[] lattice = [.. Enumerable.Range(0, 121).Select(i => new Vector2(i % 11, i / 11))];
 
@@ -83,7 +82,7 @@ public sealed class TriangulatorTests
     }
 
     [Fact]
-    public void Refining_breaks_up_the_slivers_of_a_disc()
+    public void RefiningBreaksUpTheSliversOfADisc()
     {
         Vector2[] disc = [.. Enumerable.Range(0, 64).Select(i => 100 * new Vector2(MathF.Cos(MathF.Tau * i / 64), MathF.Sin(MathF.Tau * i / 64)))];
 

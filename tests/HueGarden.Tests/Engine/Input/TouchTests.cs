@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class TouchTests : StagedTest
@@ -9,7 +7,7 @@ public sealed class TouchTests : StagedTest
     private TouchInput Input => World.Input;
 
     [Fact]
-    public void Gestures_inside_one_frame_still_show_every_phase_and_every_place()
+    public void GesturesInsideOneFrameStillShowEveryPhaseAndEveryPlace()
     {
         Input.Press(0, new Vector2(10, 0));
         Input.Move(0, new Vector2(20, 0));
@@ -23,7 +21,7 @@ public sealed class TouchTests : StagedTest
     }
 
     [Fact]
-    public void Keys_and_the_wheel_last_one_frame()
+    public void KeysAndTheWheelLastOneFrame()
     {
         Input.PressKey('k');
         Input.TurnWheel(Middle, 1);
@@ -34,7 +32,7 @@ public sealed class TouchTests : StagedTest
     }
 
     [Fact]
-    public void A_click_needs_the_first_finger_to_land_and_lift_on_the_same_button()
+    public void AClickNeedsTheFirstFingerToLandAndLiftOnTheSameButton()
     {
         AddButton(Canvas.Create(), "click").Hit = HitShape.Round;
         Game.Drag(Middle, Corner);
@@ -50,7 +48,7 @@ public sealed class TouchTests : StagedTest
     }
 
     [Fact]
-    public void The_frontmost_live_control_takes_the_tap_and_masks_cut_it_off()
+    public void TheFrontmostLiveControlTakesTheTapAndMasksCutItOff()
     {
         var front = AddButton(Canvas.Create("Front", sortingOrder: 1), "front");
         var back = Canvas.Create("Back");
@@ -70,7 +68,7 @@ public sealed class TouchTests : StagedTest
     }
 
     [Fact]
-    public void Switching_the_event_system_off_blocks_taps_and_cancels_the_one_under_way()
+    public void SwitchingTheEventSystemOffBlocksTapsAndCancelsTheOneUnderWay()
     {
         AddButton(Canvas.Create(), "click");
         var events = World.Find(EventSystem.NodeName)!;

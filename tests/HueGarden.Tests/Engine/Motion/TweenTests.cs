@@ -1,11 +1,9 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class TweenTests : StagedTest
 {
     [Fact]
-    public void A_tween_reads_its_start_after_its_delay_eases_out_and_lands_exactly()
+    public void ATweenReadsItsStartAfterItsDelayEasesOutAndLandsExactly()
     {
         var node = new Node("Mover");
         node.MoveXTo(200, 1).Delay(0.5f).Then(() => Events.Add("done"));
@@ -23,7 +21,7 @@ public sealed class TweenTests : StagedTest
     [Theory]
     [InlineData(false, 0.25f, 1)]
     [InlineData(true, 0.75f, 0)]
-    public void A_second_run_starts_over_or_goes_back(bool yoyo, float aQuarterIn, float atTheEnd)
+    public void ASecondRunStartsOverOrGoesBack(bool yoyo, float aQuarterIn, float atTheEnd)
     {
         float value = -1;
         var tween = Tween.Over(1, t => value = t).Ease(Curves.Linear).Then(() => Events.Add("done"));
@@ -36,7 +34,7 @@ public sealed class TweenTests : StagedTest
     }
 
     [Fact]
-    public void Tweens_die_by_id_with_their_target_and_with_their_scene_without_completing()
+    public void TweensDieByIdWithTheirTargetAndWithTheirSceneWithoutCompleting()
     {
         var node = new Node("Target");
         Tween.After(0.5f, () => Tween.Kill("doomed"));
@@ -54,7 +52,7 @@ public sealed class TweenTests : StagedTest
     }
 
     [Fact]
-    public void A_turn_takes_the_short_way_and_a_shake_ends_where_it_began()
+    public void ATurnTakesTheShortWayAndAShakeEndsWhereItBegan()
     {
         var node = new Node("Wheel") { Angle = 350, Position = new Vector3(5, 6, 0) };
         node.TurnTo(10, 1).Ease(Curves.Linear);

@@ -1,11 +1,9 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class BehaviourTests : StagedTest
 {
     [Fact]
-    public void A_frame_runs_in_its_fixed_order()
+    public void AFrameRunsInItsFixedOrder()
     {
         var button = Canvas.Create();
         button.Add(new Button(() => Events.Add("click")));
@@ -28,7 +26,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void A_scene_wakes_once_it_stands_and_starts_in_order()
+    public void ASceneWakesOnceItStandsAndStartsInOrder()
     {
         Game.Stage(() =>
         {
@@ -45,7 +43,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void Switching_and_destroying_reach_everything_below_once()
+    public void SwitchingAndDestroyingReachEverythingBelowOnce()
     {
         var parent = new Node("Parent");
         new Node("Child", parent).Add(new Witness(Events) { NotesUpdates = true });
@@ -64,7 +62,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void A_scene_change_warns_everyone_first_and_spares_only_survivors()
+    public void ASceneChangeWarnsEveryoneFirstAndSparesOnlySurvivors()
     {
         new Node("Gone").Add(new Witness(Events, "gone."));
         var kept = new Node("Kept") { SurvivesSceneLoads = true }.Add(new Witness(Events, "kept."));
@@ -80,7 +78,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void An_exception_ends_its_own_call_only_and_is_logged()
+    public void AnExceptionEndsItsOwnCallOnlyAndIsLogged()
     {
         int throws = 1;
         new Node("Bad").Add(new Witness([]) { Then = call => _ = call == "update" && throws-- > 0 ? throw new FormatException("Oh dear") : 0 });
@@ -95,7 +93,7 @@ public sealed class BehaviourTests : StagedTest
     }
 
     [Fact]
-    public void A_node_that_destroys_itself_on_being_switched_off_does_not_hide_its_sibling()
+    public void ANodeThatDestroysItselfOnBeingSwitchedOffDoesNotHideItsSibling()
     {
         var parent = new Node("Parent");
         var doomed = new Node("Doomed", parent);

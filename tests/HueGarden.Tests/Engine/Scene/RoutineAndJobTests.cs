@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class RoutineAndJobTests : StagedTest
@@ -9,7 +7,7 @@ public sealed class RoutineAndJobTests : StagedTest
     public RoutineAndJobTests() => owner = new Node("Owner").Add(new Witness([]));
 
     [Fact]
-    public void A_routine_runs_at_once_and_each_wait_takes_its_frames()
+    public void ARoutineRunsAtOnceAndEachWaitTakesItsFrames()
     {
         long start = World.Frame;
         var routine = owner.StartRoutine(Waiting(Wait.NextFrame, Wait.Seconds(0.5f), Wait.EndOfFrame, Wait.EndOfFrame, Wait.Until(() => World.Frame >= start + 40)));
@@ -19,7 +17,7 @@ public sealed class RoutineAndJobTests : StagedTest
     }
 
     [Fact]
-    public void A_routine_ends_when_stopped_or_with_its_owner_and_cleans_up()
+    public void ARoutineEndsWhenStoppedOrWithItsOwnerAndCleansUp()
     {
         owner.StartRoutine(Waiting(Wait.NextFrame)).Stop();
         owner.StartRoutine(Waiting(Wait.NextFrame));
@@ -31,7 +29,7 @@ public sealed class RoutineAndJobTests : StagedTest
     }
 
     [Fact]
-    public void A_routine_that_throws_ends_alone()
+    public void ARoutineThatThrowsEndsAlone()
     {
         var bad = owner.StartRoutine(Waiting(Wait.Until(() => throw new FormatException())));
         owner.StartRoutine(Waiting(Wait.NextFrame));
@@ -42,7 +40,7 @@ public sealed class RoutineAndJobTests : StagedTest
     }
 
     [Fact]
-    public void Results_and_errors_of_jobs_arrive_on_the_main_loop()
+    public void ResultsAndErrorsOfJobsArriveOnTheMainLoop()
     {
         var good = owner.StartJob(_ => Task.FromResult(7), job => Events.Add($"{job.Value} {ReferenceEquals(World.Current, World)}"));
         var bad = owner.StartJob<int>(_ => throw new IOException("disk"), job => Events.Add(job.Error!.Message));
@@ -54,7 +52,7 @@ public sealed class RoutineAndJobTests : StagedTest
     }
 
     [Fact]
-    public void A_job_is_cancelled_and_dropped_with_its_scene()
+    public void AJobIsCancelledAndDroppedWithItsScene()
     {
         var result = new TaskCompletionSource<int>();
         CancellationToken? token = null;

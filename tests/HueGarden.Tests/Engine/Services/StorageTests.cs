@@ -1,6 +1,3 @@
-using HueGarden.Engine;
-using HueGarden.Headless;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class StorageTests : IDisposable
@@ -22,7 +19,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void Preferences_are_on_disk_by_the_end_of_the_frame_or_once_there_is_room_again()
+    public void PreferencesAreOnDiskByTheEndOfTheFrameOrOnceThereIsRoomAgain()
     {
         using var game = new HeadlessGame(new HeadlessOptions { Files = files });
         game.Stage(() => { });
@@ -46,7 +43,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("{\"Kept\": \"1\", \"Number\": 2}")]
     [InlineData("{\"Kept\": \"\\ud800\"}")]
     [InlineData("[\"Kept\"]")]
-    public void Damaged_preferences_are_set_aside(string text)
+    public void DamagedPreferencesAreSetAside(string text)
     {
         File.WriteAllText(files.PathOf(Preferences.FileName), text);
 
@@ -55,7 +52,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void The_log_cuts_long_lines_and_keeps_the_newest_in_two_bounded_files()
+    public void TheLogCutsLongLinesAndKeepsTheNewestInTwoBoundedFiles()
     {
         for (int i = 0; i < 5000; i++) log.Info($"{i} {new string('x', 3000)}");
 
@@ -69,7 +66,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("first boot", false)]
     [InlineData("second boot", true)]
     [InlineData("", true)]
-    public void The_clock_ignores_the_device_time_until_the_next_boot(string laterBoot, bool followsDevice)
+    public void TheClockIgnoresTheDeviceTimeUntilTheNextBoot(string laterBoot, bool followsDevice)
     {
         var (time, prefs) = (new ManualTime(), Stored());
         var clock = new SteadyClock(time, "first boot", prefs);

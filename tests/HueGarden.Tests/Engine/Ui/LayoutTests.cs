@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using HueGarden.Game.Look;
 
 namespace HueGarden.Tests.Engine;
@@ -6,7 +5,7 @@ namespace HueGarden.Tests.Engine;
 public sealed class LayoutTests : StagedTest
 {
     [Fact]
-    public void Anchored_rectangles_follow_their_parent()
+    public void AnchoredRectanglesFollowTheirParent()
     {
         var panel = Canvas.Create().Child("Panel").AlongTop(400, distance: 100, sideMargin: 40);
         var inner = panel.Child("Inner").Fill(10, 20, 30, 40);
@@ -23,7 +22,7 @@ public sealed class LayoutTests : StagedTest
     }
 
     [Fact]
-    public void A_rectangle_is_drawn_where_it_is_hit_even_when_turned()
+    public void ARectangleIsDrawnWhereItIsHitEvenWhenTurned()
     {
         var bar = Canvas.Create().Child("Bar").Place(Anchor.Center, default, new Vector2(400, 40), Anchor.Left);
         bar.Image(null, Theme.Coral);
@@ -35,7 +34,7 @@ public sealed class LayoutTests : StagedTest
     }
 
     [Fact]
-    public void Text_wraps_between_words_then_shrinks_and_at_last_owns_up()
+    public void TextWrapsBetweenWordsThenShrinksAndAtLastOwnsUp()
     {
         var node = Canvas.Create().Child("Text");
         var label = node.Label("paint", 50);
@@ -53,7 +52,7 @@ public sealed class LayoutTests : StagedTest
     }
 
     [Fact]
-    public void A_word_with_a_tag_inside_it_wraps_as_one()
+    public void AWordWithATagInsideItWrapsAsOne()
     {
         var label = Canvas.Create().Label("go paint", 50);
         float width = label.Measure().X - 10;
@@ -67,6 +66,6 @@ public sealed class LayoutTests : StagedTest
     [InlineData("a<size=2>b<anim=wave>c</anim></size>d", "a:1 b:2 c:2~ d:1")]
     [InlineData("<color=red>a<color=nonsense>b</color></color>c", "a:1! b:1! c:1")]
     [InlineData("</size>1 < 2 <b><size=-3>x", "1 < 2 <b>:1 x:1")]
-    public void Rich_text_nests_and_forgives(string text, string runs) =>
+    public void RichTextNestsAndForgives(string text, string runs) =>
         Assert.Equal(runs, string.Join(' ', RichText.Parse(text).Select(run => $"{run.Text}:{run.Scale}{(run.Waves ? "~" : "")}{(run.Color is null ? "" : "!")}")));
 }

@@ -1,5 +1,3 @@
-using HueGarden.Engine;
-
 namespace HueGarden.Tests.Engine;
 
 public sealed class ScrollingTests : StagedTest, IListSource
@@ -23,7 +21,7 @@ public sealed class ScrollingTests : StagedTest, IListSource
     private float Offset => list.Scroll.Content.AnchoredPosition.Y;
 
     [Fact]
-    public void A_drag_carries_the_content_and_coasts_to_a_stop_without_a_click()
+    public void ADragCarriesTheContentAndCoastsToAStopWithoutAClick()
     {
         Game.Drag(Low, High);
         float released = Offset;
@@ -36,7 +34,7 @@ public sealed class ScrollingTests : StagedTest, IListSource
     }
 
     [Fact]
-    public void A_finger_that_rests_before_it_lifts_throws_nothing()
+    public void AFingerThatRestsBeforeItLiftsThrowsNothing()
     {
         Game.Press(Low);
         Game.Move(High);
@@ -48,7 +46,7 @@ public sealed class ScrollingTests : StagedTest, IListSource
     }
 
     [Fact]
-    public void A_tap_catches_a_coasting_list_and_only_the_next_one_clicks()
+    public void ATapCatchesACoastingListAndOnlyTheNextOneClicks()
     {
         Game.Drag(Low, High);
         Game.Tap(High);
@@ -61,7 +59,7 @@ public sealed class ScrollingTests : StagedTest, IListSource
     }
 
     [Fact]
-    public void The_ends_spring_back_from_a_drag_and_stop_the_wheel()
+    public void TheEndsSpringBackFromADragAndStopTheWheel()
     {
         Game.Drag(High, Low);
         Assert.InRange(Offset, -400, -50);
@@ -77,7 +75,7 @@ public sealed class ScrollingTests : StagedTest, IListSource
     }
 
     [Fact]
-    public void A_long_list_holds_views_for_the_cells_in_sight_only()
+    public void ALongListHoldsViewsForTheCellsInSightOnly()
     {
         for (int first = 0; first < 1990; first += 197)
         {

@@ -5,7 +5,7 @@ public sealed class ColourScreensTests : ColourChoiceTest
     [Theory]
     [InlineData(false, "")]
     [InlineData(true, "-tablet")]
-    public void Wheel_tray_and_palette_leave_the_region_free(bool tablet, string suffix)
+    public void WheelTrayAndPaletteLeaveTheRegionFree(bool tablet, string suffix)
     {
         Begin(tablet, PaintingPlayer.Picture("animals/1-fish"));
         FinishRegion();

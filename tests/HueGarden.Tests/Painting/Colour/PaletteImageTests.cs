@@ -9,7 +9,7 @@ public sealed class PaletteImageTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_column_of_the_built_in_palette_runs_from_dark_at_the_bottom_to_light_at_the_top()
+    public void AColumnOfTheBuiltInPaletteRunsFromDarkAtTheBottomToLightAtTheTop()
     {
         var palette = Read(ColorsFromTexture.ForPanel);
 
@@ -19,7 +19,7 @@ public sealed class PaletteImageTests : IDisposable
     }
 
     [Fact]
-    public void The_wheels_shades_get_ever_lighter_and_reach_white()
+    public void TheWheelsShadesGetEverLighterAndReachWhite()
     {
         var palette = Read(ColorsFromTexture.ForWheel);
 
@@ -33,7 +33,7 @@ public sealed class PaletteImageTests : IDisposable
     [InlineData(20, 12, true)]
     [InlineData(17, 9, false)]
     [InlineData(18, 8, false)]
-    public void A_file_replaces_the_built_in_image_only_if_it_has_colours_enough(int columns, int rows, bool used)
+    public void AFileReplacesTheBuiltInImageOnlyIfItHasColoursEnough(int columns, int rows, bool used)
     {
         game.World.Files.Write(BuiltInPalettes.MainFile, Coordinates(columns, rows));
 
@@ -43,7 +43,7 @@ public sealed class PaletteImageTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_is_no_image_is_passed_over()
+    public void AFileThatIsNoImageIsPassedOver()
     {
         game.World.Files.Write(BuiltInPalettes.MainFile, Coordinates(18, 9).AsSpan(0, 60));
 
@@ -51,7 +51,7 @@ public sealed class PaletteImageTests : IDisposable
     }
 
     [Fact]
-    public void Sampling_steps_skip_pixels_and_missing_shades_are_clear()
+    public void SamplingStepsSkipPixelsAndMissingShadesAreClear()
     {
         var palette = Read(() => new ColorsFromTexture(PaletteImage.Decode(Coordinates(5, 5))!) { xStep = 2, yStep = 3 });
 
@@ -61,7 +61,7 @@ public sealed class PaletteImageTests : IDisposable
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void Random_picks_never_repeat_unless_there_is_only_one_colour(int colours)
+    public void RandomPicksNeverRepeatUnlessThereIsOnlyOneColour(int colours)
     {
         game.World.Files.Write(BuiltInPalettes.BackgroundFile, Coordinates(colours, 1));
         var palette = Read(ColorsFromTexture.ForBackground);
@@ -72,7 +72,7 @@ public sealed class PaletteImageTests : IDisposable
     }
 
     [Fact]
-    public void Hue_saturation_and_brightness_convert_both_ways()
+    public void HueSaturationAndBrightnessConvertBothWays()
     {
         Assert.Equal(new Vector3(0.5f, 1, 1), HsbRgb.RGB_to_HSB(new Color32(0, 255, 255)));
         Assert.Equal(Vector3.Zero, HsbRgb.RGB_to_HSB(new Color32(0, 0, 0)));

@@ -11,7 +11,7 @@ public sealed class PalettePanelTests : ColourChoiceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_strip_shows_and_applies_the_shades_of_the_very_first_choice(bool tablet)
+    public void TheStripShowsAndAppliesTheShadesOfTheVeryFirstChoice(bool tablet)
     {
         Open(tablet);
         Assert.Null(Game.Shown("+ DOT") ?? Game.Shown("+ DOT2") ?? Game.Shown("ColorWheel"));
@@ -26,7 +26,7 @@ public sealed class PalettePanelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void A_frozen_shade_is_kept_for_the_next_colour_until_white_is_chosen()
+    public void AFrozenShadeIsKeptForTheNextColourUntilWhiteIsChosen()
     {
         Open();
 
@@ -46,7 +46,7 @@ public sealed class PalettePanelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void Tapping_the_chosen_colour_freezes_and_thaws_its_dot_and_leaves_the_paint()
+    public void TappingTheChosenColourFreezesAndThawsItsDotAndLeavesThePaint()
     {
         Open();
         Game.Tap(Base(9));
@@ -65,7 +65,7 @@ public sealed class PalettePanelTests : ColourChoiceTest
     [InlineData(White)]
     [InlineData("COLOR_4_3")]
     [InlineData("COLOR_6_1")]
-    public void The_chosen_swatch_can_be_chosen_again_for_the_next_region(string swatch)
+    public void TheChosenSwatchCanBeChosenAgainForTheNextRegion(string swatch)
     {
         Open();
         Game.Tap(swatch);
@@ -79,7 +79,7 @@ public sealed class PalettePanelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void All_colour_controls_are_gone_when_the_picture_is_done()
+    public void AllColourControlsAreGoneWhenThePictureIsDone()
     {
         Open();
         Player.PaintToTheEnd();

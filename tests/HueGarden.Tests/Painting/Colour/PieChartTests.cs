@@ -23,7 +23,7 @@ public sealed class PieChartTests : IDisposable
     [Theory]
     [InlineData(60, 6, 2)]
     [InlineData(9, 40, 8)]
-    public void Equal_values_share_the_circle_in_quads_of_five_degrees_at_most(int count, float degrees, int quads)
+    public void EqualValuesShareTheCircleInQuadsOfFiveDegreesAtMost(int count, float degrees, int quads)
     {
         Fill([.. Enumerable.Repeat(20f, count)]);
 
@@ -44,7 +44,7 @@ public sealed class PieChartTests : IDisposable
     [InlineData(-180, 90, 0.75f, null)]
     [InlineData(360, 0, 0.5f, null)]
     [InlineData(360, 0, 1, null)]
-    public void A_tap_selects_the_sector_under_it(float sweep, float degrees, float reach, int? column)
+    public void ATapSelectsTheSectorUnderIt(float sweep, float degrees, float reach, int? column)
     {
         pie.ChartSize = sweep;
         Fill(1, 0, -3);
@@ -55,7 +55,7 @@ public sealed class PieChartTests : IDisposable
     }
 
     [Fact]
-    public void A_press_that_ends_on_another_sector_only_moves_the_cursor()
+    public void APressThatEndsOnAnotherSectorOnlyMovesTheCursor()
     {
         Fill(1, 1, 1, 1);
 
@@ -66,7 +66,7 @@ public sealed class PieChartTests : IDisposable
     }
 
     [Fact]
-    public void Sectors_have_default_colours_until_they_are_given_their_own()
+    public void SectorsHaveDefaultColoursUntilTheyAreGivenTheirOwn()
     {
         Fill(1, 1);
         Assert.Equal([new Color32(176, 46, 46), new Color32(91, 24, 24)], pie.VertexColors[..2]);
@@ -82,7 +82,7 @@ public sealed class PieChartTests : IDisposable
     }
 
     [Fact]
-    public void Settings_and_readings_out_of_range_do_no_harm()
+    public void SettingsAndReadingsOutOfRangeDoNoHarm()
     {
         Fill(1, 2, 3, 4, 5, 6);
 

@@ -8,7 +8,7 @@ public sealed class TrayTests : ColourChoiceTest
     private static ColorTrayManager Tray => ColorTrayManager.one;
 
     [Fact]
-    public void Each_colour_is_kept_once_and_a_wheel_colour_brings_the_wheel_back()
+    public void EachColourIsKeptOnceAndAWheelColourBringsTheWheelBack()
     {
         Begin();
         TapSector(3);
@@ -26,7 +26,7 @@ public sealed class TrayTests : ColourChoiceTest
     }
 
     [Fact]
-    public void Swatches_that_are_not_from_the_wheel_paint_the_colour_they_show()
+    public void SwatchesThatAreNotFromTheWheelPaintTheColourTheyShow()
     {
         Begin();
         FinishRegion();
@@ -43,7 +43,7 @@ public sealed class TrayTests : ColourChoiceTest
     }
 
     [Fact]
-    public void With_the_switch_off_a_region_starts_in_the_wheels_colour()
+    public void WithTheSwitchOffARegionStartsInTheWheelsColour()
     {
         Begin();
         Game.World.Prefs.Delete(ArtistCheckboxManager.ExplainedKey);
@@ -62,7 +62,7 @@ public sealed class TrayTests : ColourChoiceTest
     }
 
     [Fact]
-    public void The_tray_explains_itself_once_and_a_tap_on_the_indicator_only_closes_it()
+    public void TheTrayExplainsItselfOnceAndATapOnTheIndicatorOnlyClosesIt()
     {
         Begin();
         Game.World.Prefs.Delete(ColorTrayManager.ExplainedKey);
@@ -79,7 +79,7 @@ public sealed class TrayTests : ColourChoiceTest
     }
 
     [Fact]
-    public void A_full_tray_scrolls_to_its_newest_colour()
+    public void AFullTrayScrollsToItsNewestColour()
     {
         Begin();
         Tray.MakeTestColors();

@@ -9,7 +9,7 @@ public sealed class WheelTests : ColourChoiceTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_dragged_sector_stays_under_the_finger_and_snaps_to_the_indicator(bool tablet)
+    public void ADraggedSectorStaysUnderTheFingerAndSnapsToTheIndicator(bool tablet)
     {
         Begin(tablet);
         Vector2 from = Sector(3), to = Sector(0) + new Vector2(20, 0);
@@ -35,7 +35,7 @@ public sealed class WheelTests : ColourChoiceTest
     [Theory]
     [InlineData(0)]
     [InlineData(300)]
-    public void A_flick_coasts_on_and_paints_with_the_colour_where_it_stops(float liftedAbove)
+    public void AFlickCoastsOnAndPaintsWithTheColourWhereItStops(float liftedAbove)
     {
         Begin();
         TapSector(1);
@@ -53,7 +53,7 @@ public sealed class WheelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void A_tap_stops_a_coasting_wheel()
+    public void ATapStopsACoastingWheel()
     {
         Begin();
         Game.Drag(Sector(3), Sector(-3), frames: 3);
@@ -67,7 +67,7 @@ public sealed class WheelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void Taps_choose_a_colour_and_step_through_its_shades()
+    public void TapsChooseAColourAndStepThroughItsShades()
     {
         Begin();
         Assert.Empty(ShownDots);
@@ -87,7 +87,7 @@ public sealed class WheelTests : ColourChoiceTest
     }
 
     [Fact]
-    public void The_brush_and_the_wheel_keep_out_of_each_others_way()
+    public void TheBrushAndTheWheelKeepOutOfEachOthersWay()
     {
         Begin();
 
@@ -106,5 +106,5 @@ public sealed class WheelTests : ColourChoiceTest
     [InlineData(45, 7)]
     [InlineData(357, 59)]
     [InlineData(359.9f, 59)]
-    public void An_angle_reads_as_the_nearest_column(float angle, int column) => Assert.Equal(column, TouchRotate.ColumnAt(angle));
+    public void AnAngleReadsAsTheNearestColumn(float angle, int column) => Assert.Equal(column, TouchRotate.ColumnAt(angle));
 }

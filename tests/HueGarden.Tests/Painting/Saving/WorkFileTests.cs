@@ -11,7 +11,7 @@ public sealed class WorkFileTests
     private static readonly byte[] Sample = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Samples", "Player", SampleName + ".dat"));
 
     [Fact]
-    public void The_sample_is_read_and_written_back_byte_for_byte()
+    public void TheSampleIsReadAndWrittenBackByteForByte()
     {
         RevealBase.PaintObjectsContainer work = WorkFile.FromBytes(Sample);
 
@@ -26,7 +26,7 @@ public sealed class WorkFileTests
     }
 
     [Fact]
-    public void A_long_text_in_any_script_and_an_absent_history_survive()
+    public void ALongTextInAnyScriptAndAnAbsentHistorySurvive()
     {
         string text = string.Concat(Enumerable.Repeat("кит 🐳", 3000));
 
@@ -37,7 +37,7 @@ public sealed class WorkFileTests
     }
 
     [Fact]
-    public void An_unknown_property_is_passed_over()
+    public void AnUnknownPropertyIsPassedOver()
     {
         byte[] bytes = [.. Sample];
         bytes[bytes.AsSpan().LastIndexOf("d\u0001g"u8) + 2] = (byte)'q';
@@ -55,7 +55,7 @@ public sealed class WorkFileTests
     [InlineData("BGColorTop", 2, 0)] // end offsets
     [InlineData("BGColorTop", 6, 1)]
     [InlineData("BGColorTop", 22, -1)] // not a number
-    public void A_lie_in_the_file_is_refused(string after, int skip, int value)
+    public void ALieInTheFileIsRefused(string after, int skip, int value)
     {
         byte[] bytes = [.. Sample];
         int at = bytes.AsSpan().LastIndexOf(System.Text.Encoding.ASCII.GetBytes(after)) + after.Length + skip;
@@ -65,7 +65,7 @@ public sealed class WorkFileTests
     }
 
     [Fact]
-    public void A_file_of_any_other_length_is_refused()
+    public void AFileOfAnyOtherLengthIsRefused()
     {
         for (int length = 0; length < Sample.Length; length++)
             Assert.Throws<InvalidDataException>(() => WorkFile.FromBytes(Sample.AsSpan(0, length)));
@@ -73,7 +73,7 @@ public sealed class WorkFileTests
     }
 
     [Fact]
-    public void Random_damage_is_refused_or_harmless_and_never_takes_much_memory()
+    public void RandomDamageIsRefusedOrHarmlessAndNeverTakesMuchMemory()
     {
         var scribble = Gen.Select(Gen.Int[0, Sample.Length - 4], Gen.Int[-40, 295].Select(n => (byte)Math.Clamp(n, 0, 255)).Array[1, 4]);
         scribble.Array[1, 3].Sample(scribbles =>

@@ -1,6 +1,5 @@
 using HueGarden.Game.Look;
 using HueGarden.Game.Shell;
-using HueGarden.Headless;
 
 namespace HueGarden.Tests.Shell;
 
@@ -14,7 +13,7 @@ public sealed class AdvertTests : IDisposable
     public void Dispose() => server.Dispose();
 
     [Fact]
-    public void A_loaded_advert_covers_the_game_once_until_it_is_closed()
+    public void ALoadedAdvertCoversTheGameOnceUntilItIsClosed()
     {
         using var game = Requesting(server.Address + "poster.png?size=2");
         game.Step();
@@ -38,7 +37,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void An_advert_that_arrives_after_it_was_wanted_is_not_shown()
+    public void AnAdvertThatArrivesAfterItWasWantedIsNotShown()
     {
         using var game = Requesting(server.Address);
         AdManager.one.ShowInterstitial();
@@ -51,7 +50,7 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_the_scene_drops_an_advert_on_its_way()
+    public void LeavingTheSceneDropsAnAdvertOnItsWay()
     {
         server.Hold();
         using var game = Requesting(server.Address);
@@ -69,7 +68,7 @@ public sealed class AdvertTests : IDisposable
     [InlineData("refused")]
     [InlineData("cut")]
     [InlineData("text")]
-    public void Without_an_image_the_game_just_goes_on(string? path)
+    public void WithoutAnImageTheGameJustGoesOn(string? path)
     {
         server.Overrides["refused"] = Reply.Error();
         server.Overrides["cut"] = new Reply(PosterPng()) { CutOff = true };

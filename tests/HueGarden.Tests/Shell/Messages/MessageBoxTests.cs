@@ -1,4 +1,3 @@
-using HueGarden.Engine;
 using HueGarden.Game.Shell;
 using HueGarden.Tests.Engine;
 
@@ -7,7 +6,7 @@ namespace HueGarden.Tests.Shell;
 public sealed class MessageBoxTests : StagedTest
 {
     [Fact]
-    public void Boxes_take_turns_answer_once_and_keep_taps_from_the_scene()
+    public void BoxesTakeTurnsAnswerOnceAndKeepTapsFromTheScene()
     {
         Canvas.Create().Add(new Button(() => Events.Add("scene")));
         MessageBox.Show(Asking("one", () => MessageBox.Show(Asking("three"))));
@@ -27,7 +26,7 @@ public sealed class MessageBoxTests : StagedTest
     }
 
     [Fact]
-    public void The_queue_ends_with_its_scene()
+    public void TheQueueEndsWithItsScene()
     {
         MessageBox.Show(Asking("one"));
         MessageBox.Show(Asking("two"));

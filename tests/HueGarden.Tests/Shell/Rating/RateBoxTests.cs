@@ -1,6 +1,5 @@
 using HueGarden.Game;
 using HueGarden.Game.Scenes;
-using HueGarden.Game.Shell;
 using HueGarden.Game.Shell.KX;
 
 namespace HueGarden.Tests.Shell;
