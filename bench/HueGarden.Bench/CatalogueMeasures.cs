@@ -29,7 +29,7 @@ public static class CatalogueMeasures
         using var server = LoopbackServer.Serving(content.Path);
 
         using var rig = new Rig(new HeadlessOptions { Settings = settings with { ContentServer = server.Address } });
-        rig.Game.StartMenu();
+        rig.BootIntoMenu();
         rig.Game.Confirm();
         if (PigmoraPicCatalogue.one.GetAllPics().Count != pictures) throw new InvalidOperationException("Not every picture was imported.");
 

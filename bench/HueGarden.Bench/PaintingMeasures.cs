@@ -50,7 +50,7 @@ public static class PaintingMeasures
     public static IEnumerable<Measure> Loading()
     {
         using var rig = new Rig { RealTime = true };
-        rig.Game.StartMenu();
+        rig.BootIntoMenu();
         rig.Player.SkipExplanations();
         var frames = rig.Time(() =>
         {
@@ -65,7 +65,7 @@ public static class PaintingMeasures
     {
         using var rig = new Rig { DrawEvery = 8 };
         var megabytes = new List<double>();
-        rig.Game.StartMenu();
+        rig.BootIntoMenu();
         foreach (string svg in Drawings.BuiltIn().Take(20))
         {
             rig.Player.Open(svg);

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using HueGarden.Desktop;
 using HueGarden.Game.Look;
+using HueGarden.Game.Painting;
 using SkiaSharp;
 
 namespace HueGarden.Bench;
@@ -34,6 +35,13 @@ public sealed class Rig : IDisposable
     public bool RealTime { get; set; }
 
     public Action? AfterFrame { get; set; }
+
+    /// <summary>Starts as the program does for a player who has seen the tutorial.</summary>
+    public void BootIntoMenu()
+    {
+        TutorialDecider.MarkSeen(Game.World.Prefs);
+        Game.AwaitMenu();
+    }
 
     /// <summary>Draws the world as it stands and waits until that is really done.</summary>
     public void Draw()
