@@ -1,14 +1,9 @@
 using HueGarden.Game.Catalogue;
-using HueGarden.Game.Shapes;
-using HueGarden.Packer;
 
 namespace HueGarden.Bench;
 
 public static class CatalogueMeasures
 {
-    private const string Categories = "apinbfteo";
-    private const int RowsPerPack = 500;
-
     public static IEnumerable<Measure> Scrolling()
     {
         double few = MedianFrame(36), many = MedianFrame(2000);
@@ -18,17 +13,8 @@ public static class CatalogueMeasures
 
     private static double MedianFrame(int pictures)
     {
-        var settings = HeadlessOptions.ShippedSettings;
-        var drawings = Drawings.BuiltIn().Select(svg => (Svg: svg, Png: PicturePacker.Thumbnail(Picture.Read(svg)))).ToList();
-        var rows = Enumerable.Range(0, pictures)
-            .Select(i => new PackRow($"picture {i}", Categories[i * Categories.Length / pictures], drawings[i % drawings.Count].Svg, drawings[i % drawings.Count].Png));
-        using var content = new TempFolder();
-        ContentFolder.Write(content.Path,
-            [ContentFile.GameData(new GameDataValues(), settings.ContentKey), .. rows.Chunk(RowsPerPack).Select((pack, group) => ContentFile.Pack(group, pack))],
-            DateTimeOffset.UnixEpoch);
-        using var server = LoopbackServer.Serving(content.Path);
-
-        using var rig = new Rig(new HeadlessOptions { Settings = settings with { ContentServer = server.Address } });
+        using var server = new ContentServer(Drawings.BuiltIn(), pictures);
+        using var rig = new Rig(server.Options);
         rig.BootIntoMenu();
         rig.Game.Confirm();
         if (PigmoraPicCatalogue.one.GetAllPics().Count != pictures) throw new InvalidOperationException("Not every picture was imported.");

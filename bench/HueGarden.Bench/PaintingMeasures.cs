@@ -25,7 +25,7 @@ public static class PaintingMeasures
     public static IEnumerable<Measure> Frames()
     {
         using var rig = new Rig();
-        rig.Player.Open(PaintingPlayer.Picture("buildings/4-castle"));
+        rig.Player.Open(PaintingPlayer.Picture("buildings/6-castle"));
         rig.Player.Start();
 
         List<double> whole = [], drawingAlone = [];
@@ -46,16 +46,18 @@ public static class PaintingMeasures
         yield return new("whole frame, replay while recording (median)", Median(rig.Time(() => rig.Game.RunUntil(() => !recorder.IsRecording))), FrameBudget, "ms");
     }
 
-    /// <summary>As a player meets it: the first picture of the run, straight from the menu.</summary>
+    /// <summary>As a player meets it: the first picture of the run, from when the cover has closed over the menu until it opens again.</summary>
     public static IEnumerable<Measure> Loading()
     {
-        using var rig = new Rig { RealTime = true };
+        using var server = new ContentServer([Drawings.Flowers(100)], pictures: 1);
+        using var rig = new Rig(server.Options) { RealTime = true };
         rig.BootIntoMenu();
-        rig.Player.SkipExplanations();
+        rig.Game.Confirm();
+        rig.Game.Tap("PictureCell");
+        rig.Game.Run(0.7);
         var frames = rig.Time(() =>
         {
-            rig.Player.HandOver(Drawings.Flowers(100));
-            rig.Game.RunUntil(() => rig.Player.Controller.Previewing);
+            rig.Game.RunUntil(() => rig.Game.World.Find<RevealBase>()?.Previewing == true);
             rig.Game.Step();
         });
         yield return new("longest frame while loading 100 paths", frames.Max(), 33, "ms");
@@ -63,7 +65,7 @@ public static class PaintingMeasures
 
     public static IEnumerable<Measure> Memory()
     {
-        using var rig = new Rig { DrawEvery = 8 };
+        using var rig = new Rig { DrawEvery = 12 };
         var megabytes = new List<double>();
         rig.BootIntoMenu();
         foreach (string svg in Drawings.BuiltIn().Take(20))

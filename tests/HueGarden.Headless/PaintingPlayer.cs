@@ -16,7 +16,7 @@ public sealed class PaintingPlayer(HeadlessGame game)
 
     public RevealBase.PaintObject Region => Controller.CurrentRegion;
 
-    /// <summary>One of the built-in drawings, such as "animals/1-fish".</summary>
+    /// <summary>One of the built-in drawings, such as "animals/2-fish".</summary>
     public static string Picture(string name) => File.ReadAllText(Repository.PathOf("content", "pictures", name + ".svg"));
 
     /// <summary>Hands a drawing over as the catalogue does and enters the scene, without waiting for it to load.</summary>

@@ -23,6 +23,10 @@ public static class BootScene
         Sample(Theme.ButtonSize).RoundButton(Icons.Back, null);
         Sample(Theme.BigButtonSize * 2).Card().Image(Swatches.Frame);
         Sample(Theme.ButtonSize).Image(new RoundedBox(float.MaxValue) { Rim = 2 }, Theme.Shadow);
+        Sample(canvas.Size.X * 2).Image(RoundedBox.Pill);
+        var ring = Sample(canvas.Size.X * 1.5f).Add(new PieChart { InnerRadius = 0.8f });
+        ColorWheelController.InitializePie(ring, ColorWheelController.MainSectors);
+        ring.Node.Add(new RingStencil(ring) { Outlined = true });
 
         UiNode Sample(float size) => canvas.Child("Sample").Place(Anchor.Center, default, new Vector2(size));
     }

@@ -64,7 +64,7 @@ public sealed class LoadingTests : PaintingTest
     public void TheVolumeComesBackWhenLoadingIsCutShort()
     {
         Game.World.Sound.Volume = 0.6f;
-        Player.HandOver(PaintingPlayer.Picture("buildings/4-castle"));
+        Player.HandOver(PaintingPlayer.Picture("buildings/6-castle"));
         Assert.Equal(0, Game.World.Sound.Volume);
 
         Game.Stage(() => { });

@@ -7,7 +7,7 @@ public sealed class RegionFlowTests : PaintingTest
     [Fact]
     public void APictureIsPaintedToTheEndByStrokesAlone()
     {
-        Player.Open(PaintingPlayer.Picture("animals/2-kitten"));
+        Player.Open(PaintingPlayer.Picture("animals/3-kitten"));
         Game.Run(0.8);
         Game.SaveScreen("order-preview");
         Player.Start();

@@ -9,7 +9,7 @@ public sealed class AdvertOfferTests : PaintingTest
     [Fact]
     public void TheAdvertIsOfferedAsEachOfTheLastTwoRegionsBecomesReady()
     {
-        Player.Open(PaintingPlayer.Picture("animals/1-fish"));
+        Player.Open(PaintingPlayer.Picture("animals/2-fish"));
         Player.Start();
 
         for (int left = Controller.PaintObjects.Count - 1; left > 0; left--)

@@ -23,7 +23,7 @@ public sealed class FilmedPaintingTests
         game.StartMenu();
         game.Confirm();
 
-        player.Open(PaintingPlayer.Picture("animals/1-fish"));
+        player.Open(PaintingPlayer.Picture("animals/2-fish"));
         player.Start();
         var chosen = new Dictionary<int, Color32>();
         foreach (int position in (int[])[0, 4, 5])

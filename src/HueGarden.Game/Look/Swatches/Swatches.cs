@@ -43,7 +43,7 @@ public static class Swatches
     public static ReadOnlySpan<float> ShadowSteps => [3, 7, 12, 18];
 
     /// <summary>White or ink, whichever shows on that colour.</summary>
-    public static Color InkOn(Color paint) => 0.3f * paint.R + 0.59f * paint.G + 0.11f * paint.B > 0.72f ? Theme.Ink.Faded(0.7f) : Color.White;
+    public static Color InkOn(Color paint) => paint.Luminance > 0.72f ? Theme.Ink.Faded(0.7f) : Color.White;
 
     private static Sketch Badge(Sketch pen, Color face) => pen.In(Theme.Shadow.ToSkia()).Dot(50, 52, 48).In(face.ToSkia()).Dot(50, 50, 45);
 

@@ -7,7 +7,7 @@ public sealed class ColourScreensTests : ColourChoiceTest
     [InlineData(true, "-tablet")]
     public void WheelTrayAndPaletteLeaveTheRegionFree(bool tablet, string suffix)
     {
-        Begin(tablet, PaintingPlayer.Picture("animals/1-fish"));
+        Begin(tablet, PaintingPlayer.Picture("animals/2-fish"));
         FinishRegion();
         TapSector(4);
         FinishRegion();
