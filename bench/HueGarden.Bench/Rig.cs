@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using HueGarden.Desktop;
-using HueGarden.Game.Look;
 using HueGarden.Game.Painting;
 using SkiaSharp;
 
@@ -18,7 +17,7 @@ public sealed class Rig : IDisposable
     public Rig(HeadlessOptions? options = null)
     {
         if (!window.UsesOpenGl) throw new InvalidOperationException("The budgets are for OpenGL, and this display has none.");
-        WarmUp.Run(new Sounds());
+        WarmUp.Run(HeadlessGame.SoundBank);
         Game = new HeadlessGame((options ?? new HeadlessOptions()) with { Video = video }) { RunFrame = RunFrame };
         Player = new PaintingPlayer(Game);
         sweeper = new MemorySweeper(Game.World);

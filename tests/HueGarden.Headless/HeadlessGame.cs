@@ -14,7 +14,8 @@ public sealed partial class HeadlessGame : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    private static readonly Sounds SoundBank = new();
+    public static readonly Sounds SoundBank = new();
+
     private static readonly TimeSpan LongestJob = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder? ownFolder;
