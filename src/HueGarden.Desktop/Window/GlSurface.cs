@@ -12,7 +12,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     // Skia's cache of textures and buffers, which would otherwise grow to 256 MB. Icons and glyphs grow with the window.
-    private const long CacheBytes = 24 << 20, CacheBytesPerPixel = 16;
+    private const long CacheBytes = 12 << 20, CacheBytesPerPixel = 16;
 
     private const uint GlRgba8 = 0x8058, GlRenderer = 0x1F01;
 

@@ -18,7 +18,7 @@ public abstract class Sprite
 public sealed class DrawnSprite(Action<SKCanvas> draw, float aspect = 1) : Sprite
 {
     private const float CanvasHeight = 100;
-    private const int SizesPerDoubling = 3;
+    private const int SizesPerDoubling = 2;
     private const float MinPixels = 16, MaxPixels = 2048;
 
     private readonly ConcurrentDictionary<int, SKImage> images = new();
@@ -37,7 +37,7 @@ public sealed class DrawnSprite(Action<SKCanvas> draw, float aspect = 1) : Sprit
     public override void Draw(Painter painter, SKRect area, Color tint)
     {
         float height = MathF.Min(area.Height, area.Width / aspect), pixels = height * painter.PixelsPerUnit;
-        if (tint.A <= 0 || !(pixels > 0)) return;
+        if (tint.A <= 0 || !(pixels > 0) || painter.Canvas.QuickReject(area)) return;
         float step = MathF.Ceiling(MathF.Log2(Math.Clamp(pixels, MinPixels, MaxPixels)) * SizesPerDoubling);
         var image = ToImage((int)MathF.Ceiling(MathF.Pow(2, step / SizesPerDoubling)));
         var paint = painter.Tint(tint);

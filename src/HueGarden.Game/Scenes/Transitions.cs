@@ -50,7 +50,7 @@ public static class Transitions
     private static void CarriedThumbnail(UiNode canvas)
     {
         var holder = canvas.Child("CarriedThumbnail").Place(Anchor.Center, default, new Vector2(canvas.Size.X * ThumbnailShare));
-        var mount = holder.Child("Mount").Fill(-MountWidth).Image(Theme.Card);
+        var mount = holder.Child("Mount").Fill(-MountWidth).Image(SoftCard.White);
         var picture = holder.Child("Picture").Add(new Thumbnail(Theme.CardRadius - MountWidth));
         canvas.Add(new SetTransitionImage { img = picture, MaskImage = mount });
     }
