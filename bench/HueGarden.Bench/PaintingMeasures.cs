@@ -58,7 +58,7 @@ public static class PaintingMeasures
         var frames = rig.Time(() =>
         {
             rig.Game.RunUntil(() => rig.Game.World.Find<RevealBase>()?.Previewing == true);
-            rig.Game.Step();
+            rig.Game.Run(0.2);
         });
         yield return new("longest frame while loading 100 paths", frames.Max(), 33, "ms");
     }

@@ -32,7 +32,7 @@ public sealed class Renderer(bool multisampled = false) : IDisposable
         (painter.Canvas, painter.ScreenWidthPixels) = (target, width);
         target.Clear(world.Camera.Background.ToSkia());
         int saved = target.Save();
-        DrawView(world, width, height);
+        if (!withCanvas || !Canvas.HideTheView(world)) DrawView(world, width, height);
         target.RestoreToCount(saved);
         if (!withCanvas) return;
 

@@ -13,6 +13,9 @@ public sealed class Canvas : Behaviour
     /// <summary>A canvas with a higher order lies in front.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>It covers the whole screen just now, so that nothing behind it need be drawn.</summary>
+    public bool Opaque { get; set; }
+
     public static UiNode Create(string name = "Canvas", int sortingOrder = 0)
     {
         var screen = World.Current.Screen.Size;
@@ -21,9 +24,13 @@ public sealed class Canvas : Behaviour
         return root;
     }
 
+    internal static bool HideTheView(World world) => BackToFront(world).Exists(static canvas => canvas.Opaque);
+
     internal static void DrawAll(World world, Painter painter)
     {
-        foreach (var canvas in BackToFront(world)) Draw(canvas.Ui, painter, 1);
+        var canvases = BackToFront(world);
+        int hindmostSeen = Math.Max(0, canvases.FindLastIndex(static canvas => canvas.Opaque));
+        for (int i = hindmostSeen; i < canvases.Count; i++) Draw(canvases[i].Ui, painter, 1);
     }
 
     internal static UiNode? Pick(World world, Vector2 screenPoint)

@@ -79,11 +79,8 @@ public sealed partial class RevealBase
 
         public void PlaceMeshes() => members[0].Position += new Vector3(0, 0, ZOffset);
 
-        /// <summary>Shows the region, with that point of the drawing on the picture root's origin.</summary>
-        public void CenterOn(Vector2 point)
-        {
-            foreach (var node in (Node[])[members[0], fakeQueuePreviewGO!]) (node.Position, node.Active) = ((-point).WithZ(ZOffset), true);
-        }
+        /// <summary>Puts that point of the drawing on the picture root's origin.</summary>
+        public void CenterOn(Vector2 point) => fakeQueuePreviewGO!.Position = members[0].Position = (-point).WithZ(ZOffset);
 
         /// <summary>The box around all members.</summary>
         public Rect GetMeshCorners() => GetMeshCornersStored ??= Rect.Around([.. original_pts.SelectMany(pts => pts)]);
@@ -100,10 +97,10 @@ public sealed partial class RevealBase
             return new Mesh(vertices, triangles) { Outline = boundary };
         }
 
-        /// <summary>A node for each member under the picture root, the further ones children of the first. Until it is placed, none is drawn.</summary>
+        /// <summary>A node for each member under the picture root, the further ones children of the first.</summary>
         private List<Node> CreateFamily(string firstName, string furtherName, Material material)
         {
-            List<Node> nodes = [new Node(firstName, revealBase.Node) { Active = false }];
+            List<Node> nodes = [new Node(firstName, revealBase.Node)];
             while (nodes.Count < memberCount) nodes.Add(new Node($"{furtherName} {nodes.Count - 1}", nodes[0]));
             ShowCoarseMeshes(nodes, material);
             return nodes;

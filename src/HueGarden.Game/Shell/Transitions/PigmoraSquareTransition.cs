@@ -48,6 +48,7 @@ public sealed class PigmoraSquareTransition : SceneSingleton<PigmoraSquareTransi
     /// <summary>Uncovers the screen from the left, calls <paramref name="uncovered"/> and switches the cover off.</summary>
     public void RemoveSquareTransition(float delay, Action? uncovered)
     {
+        SetOpaque(false);
         for (int i = 0; i < Images.Count; i++)
             Images[i].FadeTo(0, FadeSeconds).Delay(delay + i % Columns * ColumnSeconds).Id(UncoveringId);
         Tween.After(delay + SweepSeconds, () =>
@@ -60,6 +61,7 @@ public sealed class PigmoraSquareTransition : SceneSingleton<PigmoraSquareTransi
     /// <summary>Makes every square transparent at once.</summary>
     public void RemoveImmediate()
     {
+        SetOpaque(false);
         foreach (var square in Images) square.Alpha = 0;
     }
 
@@ -77,4 +79,8 @@ public sealed class PigmoraSquareTransition : SceneSingleton<PigmoraSquareTransi
     {
         if (AutoStart) StartNow();
     }
+
+    protected override void OnAwake() => SetOpaque(BeginAsWhite);
+
+    private void SetOpaque(bool opaque) => Node.Parent?.Get<Canvas>()?.Opaque = opaque;
 }
