@@ -68,9 +68,6 @@ public sealed class PaintingPlayer(HeadlessGame game)
     {
         var (min, max) = RegionOnScreen();
         var at = new Vector2(min.X, max.Y) + new Vector2(0.5f);
-
-        // A stroke that begins on a button does not paint, and a corner of the box may lie under one.
-        if (game.World.Pointer.ControlAt(at) is not null) at.X = (min.X + max.X) / 2;
         game.Press(at);
         int rows = (int)MathF.Ceiling((max.Y - min.Y) * share / RowPixels);
         for (int row = 0; row <= rows && Controller.ready_to_draw; row++)

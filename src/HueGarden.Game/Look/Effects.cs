@@ -43,9 +43,9 @@ public static class Effects
 
     public static readonly ParticleStyle StartSplash = new(Drop)
     {
-        Rate = 9,
+        Rate = 16,
         Lifetime = (0.9f, 1.4f),
-        Speed = (26, 40),
+        Speed = (38, 52),
         Size = (3, 5.5f),
         Drag = 1.4f,
         Spin = 40,

@@ -24,6 +24,12 @@ public static class Theme
     public static readonly Color Accent = new Color32(101, 67, 182);
     public static readonly Color PaleAccent = Color.Hex(0xEFE9FC);
 
+    /// <summary>The empty part of a bar, and a star not yet given.</summary>
+    public static readonly Color Unfilled = Color.Hex(0xE0DAEE);
+
+    /// <summary>The dark of eyes and outlines in the illustrations.</summary>
+    public static readonly Color Plum = Color.Hex(0x3B3355);
+
     public static readonly Color Coral = Color.Hex(0xFF6B5E);
     public static readonly Color Orange = Color.Hex(0xFF8A47);
     public static readonly Color Amber = Color.Hex(0xFFB13D);
@@ -31,13 +37,15 @@ public static class Theme
     public static readonly Color Green = Color.Hex(0x55B85A);
     public static readonly Color Teal = Color.Hex(0x2FB5AE);
     public static readonly Color Blue = Color.Hex(0x4D96E8);
+    public static readonly Color Sky = Color.Hex(0x8FD3F7);
+    public static readonly Color Mist = Color.Hex(0xCFEAFB);
     public static readonly Color Violet = Color.Hex(0x8F6FDC);
     public static readonly Color Berry = Color.Hex(0xD6528F);
     public static readonly Color Pink = Color.Hex(0xFF9DB5);
 
     public static readonly IReadOnlyList<Color> Rainbow = [Coral, Amber, Yellow, Green, Teal, Blue, Violet, Pink];
 
-    /// <summary>Behind the painting scene's gradient; the replay plays on it.</summary>
+    /// <summary>The plain ground that the replay plays on, and the loading panel's.</summary>
     public static readonly Color Stage = Color.Hex(0xCDC1F2);
 
     public static readonly Color LineArt = Color.Hex(0x8B8798);
@@ -46,7 +54,7 @@ public static class Theme
     public static readonly Color BlankPaper = Color.Hex(0xF7F5F2), DarkPaper = Color.Hex(0xB4B1C4);
 
     /// <summary>Dims the screen behind a box or panel.</summary>
-    public static readonly Color Shade = Color.Hex(0x2B2050).Faded(0.5f);
+    public static readonly Color Shade = Color.Hex(0x4A3590).Faded(0.34f);
 
     public static readonly Color Shadow = Color.Hex(0x2B2050).Faded(0.22f);
 

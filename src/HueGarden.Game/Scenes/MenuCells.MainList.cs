@@ -14,7 +14,6 @@ public static partial class MenuCells
     private const float NameLeft = Theme.Margin + EmblemSize + 26;
 
     private static readonly Vector2 TallySize = new(170, 76);
-    private static readonly Color Track = Color.Hex(0xE6E3EE);
 
     public static ListLayout MainList(int cardsInStripe) => new(
         Header: new(Header, HeaderHeight),
@@ -38,7 +37,7 @@ public static partial class MenuCells
         name.Alignment = caption.Alignment = Anchor.Left;
         var tally = ratio.Child("Tally").Place(Anchor.Right, new Vector2(-Theme.Margin, 0), TallySize, Anchor.Right);
         var track = tally.Child("Track").AlongBottom(10, -14, 14);
-        track.Image(RoundedBox.Pill, Track);
+        track.Image(RoundedBox.Pill, Theme.Unfilled);
 
         return cell.Add(new CellViewHeader
         {

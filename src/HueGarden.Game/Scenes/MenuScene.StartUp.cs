@@ -11,8 +11,6 @@ public static partial class MenuScene
     private const float SpinnerBadgeSize = 250;
     private const float LoadingTextDrop = 490;
 
-    private static readonly Color LoadingBackdrop = Color.Hex(0xCFC3F0);
-
     /// <summary>Everything that fetches and imports the content, and the overlay that covers the menu meanwhile.</summary>
     private static void BuildStartUp(MenuPages pages, Label status)
     {
@@ -39,7 +37,7 @@ public static partial class MenuScene
         var canvas = Canvas.Create("Loading", Layers.Loading + 1);
         var panel = canvas.Child("LoadingPanel").Fill();
         panel.Hit = HitShape.Box;
-        var backdrop = panel.Image(null, LoadingBackdrop.Faded(0));
+        var backdrop = panel.Image(null, Theme.Stage.Faded(0));
 
         var badge = panel.Child("SpinnerBadge").Place(Anchor.Center, new Vector2(0, -SpinnerDrop), new Vector2(SpinnerBadgeSize));
         var disc = badge.Image(Theme.Raised);

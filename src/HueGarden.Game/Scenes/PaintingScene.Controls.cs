@@ -8,10 +8,10 @@ namespace HueGarden.Game.Scenes;
 
 public static partial class PaintingScene
 {
-    /// <summary>From a corner of the screen to the middle of the button in it.</summary>
-    private const float CornerInset = 26 + Theme.ButtonSize / 2;
+    /// <summary>Small enough, and near enough to the corner, to clear any region, also when the palette lifts the picture.</summary>
+    private const float CornerButtonSize = 128, CornerInset = 20 + CornerButtonSize / 2;
 
-    private const float ButtonPitch = Theme.ButtonSize + 24;
+    private const float ButtonPitch = CornerButtonSize + 24;
 
     /// <summary>The invisible buttons that make the picture itself tappable; everything else lies in front of them.</summary>
     private static void PictureButtons(RevealBase rb)
@@ -86,7 +86,7 @@ public static partial class PaintingScene
 
         // The open palette lifts its own button, which has then done its work, out over the top edge.
         var paletteDock = rb.canvas.Child("PaletteDock").Place(Anchor.TopRight, new Vector2(-CornerInset), default);
-        rb.PaletteButton = paletteDock.Child("PaletteButton").Place(Anchor.Center, default, new Vector2(Theme.ButtonSize)).RoundButton(Icons.Palette, rb.TogglePalette);
+        rb.PaletteButton = paletteDock.Child("PaletteButton").Place(Anchor.Center, default, new Vector2(CornerButtonSize)).RoundButton(Icons.Palette, rb.TogglePalette);
         rb.TurnOnAfterPaintQueue.Add(SlidesIn(rb.PaletteButton, FromDirectionType.FromTop));
 
         var zoomDock = DockBesideWheel(rb, "ZoomDock", Anchor.BottomRight);
@@ -139,7 +139,7 @@ public static partial class PaintingScene
     }
 
     private static UiNode CornerButton(RevealBase rb, string name, Vector2 corner, Sprite icon, Action? clicked) =>
-        rb.canvas.Child(name).Place(corner, (Anchor.Center - corner) * 2 * CornerInset, new Vector2(Theme.ButtonSize)).RoundButton(icon, clicked);
+        rb.canvas.Child(name).Place(corner, (Anchor.Center - corner) * 2 * CornerInset, new Vector2(CornerButtonSize)).RoundButton(icon, clicked);
 
     private static ButtonReveal SlidesIn(UiNode control, FromDirectionType from, bool hidden = true, bool inTutorial = true) =>
         control.Add(new ButtonReveal { Direction = from, HideAtStart = hidden, HideForTutorial = !inTutorial });

@@ -13,8 +13,6 @@ public static class RateDialogs
     private const float StarSize = 152;
     private const int StarCount = 5;
 
-    private static readonly Color EmptyStar = Color.Hex(0xDDD6EE);
-
     public static RateBoxUI Build(UiNode screen, RateBoxes style)
     {
         screen.Hit = HitShape.Box;
@@ -70,7 +68,7 @@ public static class RateDialogs
             titleText = area.Child("Title").AlongTop(100, 10).Label("", Theme.TitleText, Theme.Accent),
             messageText = area.Child("Message").AlongTop(170, 115).Label("", Theme.BodyText, font: Fonts.Regular),
             stars = [.. Enumerable.Range(1, StarCount).Select(Star)],
-            emptyColor = EmptyStar,
+            emptyColor = Theme.Unfilled,
             filledColor = Theme.Amber,
             rateButton = rate.Require<Button>(),
             rateText = rate.GetAll<Label>().Single(),
