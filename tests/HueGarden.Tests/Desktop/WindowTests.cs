@@ -9,12 +9,13 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => data.Dispose();
 
+    // The machine without OpenGL has no sound either, which only the log tells.
     [Theory]
     [InlineData(true, "OpenGL", "window-opengl")]
     [InlineData(false, "the CPU", "window-cpu")]
     public void ADrawnFrameAnswersARealClickInAResizedWindow(bool openGl, string drawing, string screenName)
     {
-        using var game = new WindowedGame(data.Path, openGl: openGl);
+        using var game = new WindowedGame(data.Path, openGl: openGl, audio: openGl);
         Assert.Contains($"drawing with {drawing}", game.Log);
         game.WaitToSee(screen => Button(screen) is not null);
 
@@ -24,8 +25,9 @@ public sealed class WindowTests : IDisposable
         game.Click(Button(shown)!.Value.Center);
 
         game.WaitToSee(screen => Button(screen) is null);
-        game.WaitUntil(() => game.HasSounded);
+        if (openGl) game.WaitUntil(() => game.HasSounded);
         game.Close();
+        Assert.Equal(!openGl, game.Log.Contains("No sound", StringComparison.Ordinal));
     }
 
     [Theory]

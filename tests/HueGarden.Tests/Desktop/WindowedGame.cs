@@ -29,14 +29,15 @@ public sealed class WindowedGame : IDisposable
 
     /// <summary>Starts the game, in English, and waits for its first frame.</summary>
     /// <param name="size">The window's, as WxH; null leaves it to the game.</param>
-    public WindowedGame(string dataFolder, string? size = "540x960", bool tablet = false, bool openGl = true)
+    /// <param name="audio">False gives the game an audio driver that finds no device.</param>
+    public WindowedGame(string dataFolder, string? size = "540x960", bool tablet = false, bool openGl = true, bool audio = true)
     {
         screen = tablet ? ScreenInfo.Tablet : ScreenInfo.Phone;
         logFile = Path.Combine(dataFolder, "log.txt");
         earlierLog = Log.Length;
         display = new VirtualDisplay(openGl);
         string[] options = ["--data", dataFolder, "--language", "en", "--device", tablet ? "tablet" : "phone"];
-        program = Launch(size is null ? options : [.. options, "--size", size], display.Name, Home);
+        program = Launch(size is null ? options : [.. options, "--size", size], display.Name, Home, audio);
         try
         {
             WaitUntil(() => Log.Contains("First frame", StringComparison.Ordinal));
@@ -62,13 +63,13 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Something other than silence has reached the audio device.</summary>
     public bool HasSounded => File.Exists(Path.Combine(Home, SoundFile)) && File.ReadAllBytes(Path.Combine(Home, SoundFile)).AsSpan().ContainsAnyExcept((byte)0);
 
-    /// <summary>Starts the program with a file for an audio device, and on no display unless one is named.</summary>
-    public static Command Launch(IEnumerable<string> options, string? display, string home) =>
+    /// <summary>Starts the program with a file for an audio device, unless told to go without, and on no display unless one is named.</summary>
+    public static Command Launch(IEnumerable<string> options, string? display, string home, bool audio = true) =>
         new("dotnet", [Path.Combine(AppContext.BaseDirectory, "HueGarden.Desktop.dll"), .. options], new Dictionary<string, string?>
         {
             ["DISPLAY"] = display,
             ["WAYLAND_DISPLAY"] = null,
-            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DRIVER"] = audio ? "disk" : "none-here",
             ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Path.Combine(home, SoundFile),
             ["HOME"] = home,
             ["XDG_CONFIG_HOME"] = null,
