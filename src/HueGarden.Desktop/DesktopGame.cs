@@ -10,6 +10,8 @@ namespace HueGarden.Desktop;
 /// <summary>One run of the game in a window, from opening it to the orderly end.</summary>
 internal static class DesktopGame
 {
+    private static readonly TimeSpan LongestCleanUp = TimeSpan.FromSeconds(5);
+
     public static void Run(Options options)
     {
         var settings = options.Override(SettingsFile.Read(Path.Combine(AppContext.BaseDirectory, SettingsFile.Name)));
@@ -29,6 +31,18 @@ internal static class DesktopGame
         using var world = HueGardenGame.Create(platform, host, sounds, options.Language);
         world.Log.Info($"{HueGardenGame.Title} {HueGardenGame.Version}, drawing with {window.Drawing}");
         Play(world, window, stop.Token);
+        End(world);
+    }
+
+    /// <summary>
+    /// Ends the scene, which tells its background work to stop, and lets that work finish the file that it may be
+    /// writing before the process takes it away.
+    /// </summary>
+    private static void End(World world)
+    {
+        var work = world.Jobs.WhenIdle();
+        world.Dispose();
+        work.Wait(LongestCleanUp);
     }
 
     private static void Play(World world, GameWindow window, CancellationToken stop)
