@@ -71,7 +71,7 @@ public static class CommandLine
     private static string ReadLanguage(string? code)
     {
         if (code is null) return CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
-        var texts = Resources.Texts(code);
-        return texts.HasLanguage(code) ? code : throw new StartupException($"--language must be {string.Join(" or ", texts.Languages)}, not \"{code}\".");
+        var (texts, wanted) = (Resources.Texts(code), code.ToLowerInvariant());
+        return texts.HasLanguage(wanted) ? wanted : throw new StartupException($"--language must be {string.Join(" or ", texts.Languages)}, not \"{code}\".");
     }
 }

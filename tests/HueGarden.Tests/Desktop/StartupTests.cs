@@ -48,7 +48,7 @@ public sealed class StartupTests : IDisposable
     public void OptionsGoBeforeTheSettings()
     {
         Options? options = null;
-        CommandLine.Run(["--content", "http://127.0.0.1/packs", "--device", "tablet", "--size", "600x800", "--language", "ru"], given => options = given);
+        CommandLine.Run(["--content", "http://127.0.0.1/packs", "--device", "tablet", "--size", "600x800", "--language", "RU"], given => options = given);
         var settings = options!.Override(new Settings { ContentServer = "http://127.0.0.1/old", ContentKey = "kept" });
 
         Assert.Equal(("http://127.0.0.1/packs", "kept"), (settings.ContentServer, settings.ContentKey));
