@@ -32,6 +32,7 @@ public sealed class StorageTests : IDisposable
         game.World.Prefs.Secure.Delete("Name");
         game.Run(1);
         Assert.Single(game.Log, line => line.Contains("could not be saved"));
+        Assert.Equal("Ёжик \"1\"", Stored().GetString("Name"));
         files.IsFull = false;
         game.Run(5);
         Assert.False(Stored().Has("Name"));
