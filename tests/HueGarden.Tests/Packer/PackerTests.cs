@@ -135,6 +135,21 @@ public sealed class PackerTests : IDisposable
         Assert.Equal("abefinopt", string.Concat(Catalogue(content).Select(row => row.Tag).Distinct().Order()));
     }
 
+    [Fact]
+    public void EveryCategoryHasAtLeastFourSoundPicturesOfSixToTwentyFiveRegions()
+    {
+        var byCategory = PackLayout.Categories.ToDictionary(
+            category => category.Folder, category => PictureFile.LoadAll(Repository.PathOf("content", "pictures", category.Folder)).ToList());
+
+        Assert.Equal(PackLayout.Categories.Count, Directory.GetDirectories(Repository.PathOf("content", "pictures")).Length);
+        Assert.All(byCategory, category => Assert.True(category.Value.Count >= 4, $"{category.Key} has {category.Value.Count} pictures"));
+        Assert.All(byCategory.Values.SelectMany(files => files), file =>
+        {
+            Assert.Empty(PictureCheck.Problems(file));
+            Assert.InRange(file.Picture.Regions.Count, 6, 25);
+        });
+    }
+
     private void Draw(params string[] names)
     {
         foreach (string name in names)

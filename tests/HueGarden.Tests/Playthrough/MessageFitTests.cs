@@ -60,6 +60,26 @@ public sealed class MessageFitTests
         }
     }
 
+    // A painting shows only a few of its greetings, picked at random, so each is tried in the bubble.
+    [Theory]
+    [MemberData(nameof(DevicesAndLanguages))]
+    public void EveryGreetingFitsItsBubble(bool tablet, string language)
+    {
+        using var game = new HeadlessGame(new HeadlessOptions { Screen = tablet ? ScreenInfo.Tablet : ScreenInfo.Phone, Language = language });
+        var player = new PaintingPlayer(game);
+        game.StartMenu();
+        player.Open(PaintingPlayer.Picture("animals/2-fish"));
+        var bubble = player.Controller.Node.Require<ProgressMeterHandler>().GM.GreetingText;
+        var greetings = Enumerable.Range(1, 15).Select(number => game.World.Texts[$"Greeting{number}"]).Distinct().ToList();
+
+        Assert.Equal(15, greetings.Count);
+        Assert.All(greetings, greeting =>
+        {
+            bubble.Text = greeting;
+            Assert.False(bubble.Overflows, greeting);
+        });
+    }
+
     /// <summary>Some buttons would leave the scene, so each box is taken away instead of answered.</summary>
     private static void Boxes(HeadlessGame game, params Action[] shows)
     {

@@ -17,6 +17,27 @@ public class BadDrawingTests
         Gen.Char.Select(c => c.ToString()),
         Gen.OneOf("", "\"", "<", ">", "/", "(", ")", ":", ";", "#", "-", ".", "e", " ", "z", "C", "1e38", "-9e999", "1e-60", "99999999999999999999", "</g>", "<g>"));
 
+    // Pieces of markup, path data and numbers in any order: unclosed tags, deep groups, huge and non-finite values.
+    private static readonly Gen<string> Soup = Gen.OneOf(
+        Gen.OneOf(
+            "<g>", "</g>", "<g transform=\"", "<defs>", "</defs>", "<path d=\"", "<circle r=\"", "<rect width=\"1\" height=\"", "<line/>",
+            "<polygon points=\"", "\"", "/>", ">", "<", "<!--", " style=\"", "fill:", "opacity:", ";", " class=\"cls-", "matrix(", "scale(",
+            "translate(", ")", "M", "m", "Z", "z", "L", "C", "s", "Q", "t", "A", "a", "h", "V", "1e38", "-9e999", "1e-60", "0.5.5", "1e-5",
+            "99999999999999999999", "0", "1", "-2", ".", ",", " "),
+        Gen.Char.Select(c => c.ToString()))
+        .Array[0, 400].Select(string.Concat);
+
+    [Fact]
+    public void AnyTextGivesTheSameRecordsEveryTimeWithPointsBoundedByItsLength() =>
+        Soup.Sample(text =>
+        {
+            var records = Drawings.Records(text);
+
+            Assert.Equal(Drawings.Describe(text), Drawings.Describe(text));
+            Assert.All(records, record => Assert.NotEmpty(record.pts));
+            Assert.InRange(records.Sum(record => (long)record.npts), 0, 3_000_000 + 100L * text.Length);
+        }, iter: 2000, threads: 2);
+
     [Fact]
     public void AMangledOrCutOffDrawingIsStillReadCheckedAndDrawn() =>
         Gen.Select(Gen.Select(Gen.Int[0, Sound.Length], Gen.Int[0, 4], Splinter).Array[0, 12], Gen.Int[0, Sound.Length * 3])
