@@ -32,6 +32,7 @@ public sealed class LoadingTests : PaintingTest
         Game.Tap("StartButton");
         for (int attempt = 0; attempt < 20 && !Controller.DrawingCompleted; attempt++)
         {
+            Assert.True(Controller.Node.Parent!.Scale.X is > 0 and < float.PositiveInfinity, $"{Player.Region.index} is framed at {Controller.Node.Parent.Scale.X}.");
             if (Controller.ready_to_draw) Game.Release(Player.Scribble());
             Game.ColorAt(default);
             Game.Run(1.2);
