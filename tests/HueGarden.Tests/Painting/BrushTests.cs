@@ -1,4 +1,5 @@
 using HueGarden.Game.Painting;
+using HueGarden.Game.Shell;
 
 namespace HueGarden.Tests.Painting;
 
@@ -51,6 +52,24 @@ public sealed class BrushTests : PaintingTest
         Game.Drag(new Vector2(min.X, min.Y - 70), new Vector2(max.X, min.Y - 70));
         Game.Step(4);
         Assert.True(Player.Region.AlreadyPainted);
+    }
+
+    [Theory]
+    [InlineData("PaletteButton", "COLOR_2_2")]
+    [InlineData("ColorButton", "ArtistSwatch")]
+    [InlineData("ColorButton", null)]
+    public void AStrokeThatBeginsOnThePaletteTheTrayOrAMessageBoxPaintsNothing(string opener, string? control)
+    {
+        Begin(Square);
+        if (control is null) Game.World.Prefs.Delete(ColorTrayManager.ExplainedKey);
+        TapAndSettle(opener);
+        var start = control is null ? Player.RegionOnScreen().Min + new Vector2(40) : Game.CenterOf(Game.Shown(control)!);
+        Assert.True(control is not null || MessageBox.Current is not null);
+
+        Game.Drag(start, Player.RegionOnScreen().Center);
+        Game.Step(4);
+
+        Assert.Equal(0, Player.Region.total_points_covered);
     }
 
     [Fact]

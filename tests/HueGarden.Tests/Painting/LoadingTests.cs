@@ -1,5 +1,6 @@
 using HueGarden.Game;
 using HueGarden.Game.Painting;
+using HueGarden.Game.Shapes;
 
 namespace HueGarden.Tests.Painting;
 
@@ -27,9 +28,11 @@ public sealed class LoadingTests : PaintingTest
     public void EveryPictureThatOpensCanBeFinished(string shapes, string viewBox)
     {
         Player.Open(Drawing(shapes, viewBox));
+        Assert.Equal(Enumerable.Range(0, Picture.Read(Drawing(shapes, viewBox)).Regions.Count), Controller.PaintObjects.Select(region => region.index));
         Game.Tap("StartButton");
         for (int attempt = 0; attempt < 20 && !Controller.DrawingCompleted; attempt++)
         {
+            Assert.True(Controller.Node.Parent!.Scale.X is > 0 and < float.PositiveInfinity, $"{Player.Region.index} is framed at {Controller.Node.Parent.Scale.X}.");
             if (Controller.ready_to_draw) Game.Release(Player.Scribble());
             Game.ColorAt(default);
             Game.Run(1.2);
@@ -38,6 +41,16 @@ public sealed class LoadingTests : PaintingTest
         Assert.True(Controller.DrawingCompleted);
         Player.WatchReplay();
         Assert.Single(Directory.GetFiles(Game.World.Files.PathOf("PlayerPNG")));
+    }
+
+    [Fact]
+    public void ADegenerateTriangleHasNoAreaAndSpoilsNoSum()
+    {
+        // In single precision, Heron's product for these three points in a row comes out below zero.
+        var (areas, total) = MeshSampling.AreaOf(new Mesh([new(0, 0), new(13.1f, 6.55f), new(148.03f, 74.015f), new(0, 10)], [0, 1, 2, 0, 2, 3]));
+
+        Assert.InRange(areas[0], 0, 0.01f);
+        Assert.Equal(740.15f, total, 0.05f);
     }
 
     [Theory]
