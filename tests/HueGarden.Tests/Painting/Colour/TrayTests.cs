@@ -121,6 +121,18 @@ public sealed class TrayTests : ColourChoiceTest
         Assert.False(Tray.is_shown);
     }
 
+    [Fact]
+    public void TheClosedTrayCanShowItsScrollingViewForOneFrame()
+    {
+        Begin();
+
+        var flash = Tray.StartRoutine(Tray.FlashScrollView());
+        Assert.True(Tray.ScrollView.Active);
+        Game.Step();
+
+        Assert.Equal((true, false, false), (flash.IsDone, Tray.ScrollView.Active, Tray.is_shown));
+    }
+
     private void Recall(string swatch)
     {
         Press("ColorButton");
