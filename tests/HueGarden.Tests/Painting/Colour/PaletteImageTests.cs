@@ -29,17 +29,24 @@ public sealed class PaletteImageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(18, 9, true)]
-    [InlineData(20, 12, true)]
-    [InlineData(17, 9, false)]
-    [InlineData(18, 8, false)]
-    public void AFileReplacesTheBuiltInImageOnlyIfItHasColoursEnough(int columns, int rows, bool used)
+    [InlineData(BuiltInPalettes.MainFile, 18, 9, true)]
+    [InlineData(BuiltInPalettes.MainFile, 20, 12, true)]
+    [InlineData(BuiltInPalettes.MainFile, 17, 9, false)]
+    [InlineData(BuiltInPalettes.MainFile, 18, 8, false)]
+    [InlineData(BuiltInPalettes.WheelFile, 30, 9, true)]
+    [InlineData(BuiltInPalettes.WheelFile, 29, 9, false)]
+    public void AFileReplacesTheBuiltInImageOnlyIfItHasColoursEnough(string file, int columns, int rows, bool used)
     {
-        game.World.Files.Write(BuiltInPalettes.MainFile, Coordinates(columns, rows));
+        game.World.Files.Write(file, Coordinates(columns, rows));
+        bool wheel = file == BuiltInPalettes.WheelFile;
 
-        var palette = Read(ColorsFromTexture.ForPanel);
+        var palette = Read(wheel ? ColorsFromTexture.ForWheel : ColorsFromTexture.ForPanel);
 
-        Assert.Equal(used ? new Color32(17, 8, 0) : Color32.Hex(0xF5F5F5), palette.GetColorForIdAndPosition(17, 8));
+        var builtIn = wheel ? BuiltInPalettes.Wheel : BuiltInPalettes.Main;
+        int last = builtIn.Width - 1;
+        var strip = Enumerable.Range(0, 9).Select(row => used ? new Color32((byte)last, (byte)row, 0) : builtIn.At(last, row));
+        Assert.Equal(strip, palette.GetColorStripForId(last));
+        Assert.Equal((used ? columns : builtIn.Width) * 9, palette.Colors.Length);
     }
 
     [Fact]

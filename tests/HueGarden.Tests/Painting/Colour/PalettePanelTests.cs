@@ -35,8 +35,9 @@ public sealed class PalettePanelTests : ColourChoiceTest
         Game.Tap(Shade(2));
         Game.Tap(Base(1));
 
-        Assert.Equal((PanelColor(1, 2), 102, At(Shade(2))), (Paint, Player.Region.colorID, At("+ DOT2")));
+        Assert.Equal((102, At(Shade(2))), (Player.Region.colorID, At("+ DOT2")));
         Assert.Same(Dots.Dot2MaterialFixed, Dots.Dot2.Material);
+        Assert.Equal(PanelColor(1, 2), FinishRegion());
 
         Game.Tap(White);
         Assert.Equal((Color32.White, At(White)), (Paint, At("+ DOT2")));

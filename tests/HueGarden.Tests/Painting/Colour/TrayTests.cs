@@ -51,7 +51,7 @@ public sealed class TrayTests : ColourChoiceTest
         Press("ColorButton");
 
         Game.Tap("ArtistSwitch");
-        Assert.Equal(Game.World.Texts["ExplainColorTray"], Game.Confirm().Text);
+        Assert.Equal(Game.World.Texts["ExplainColorTray"], ConfirmPictured());
         Press("CloseTray");
         FinishRegion();
 
@@ -68,7 +68,7 @@ public sealed class TrayTests : ColourChoiceTest
         Game.World.Prefs.Delete(ColorTrayManager.ExplainedKey);
 
         Game.Tap("ColorButton");
-        Assert.Equal(Game.World.Texts["ExplainColorTray2"], Game.Confirm().Text);
+        Assert.Equal(Game.World.Texts["ExplainColorTray2"], ConfirmPictured());
         TapSector(0);
         Assert.Equal((false, Designed[0]), (Tray.is_shown, Paint));
         Game.Run(0.5);
@@ -119,6 +119,29 @@ public sealed class TrayTests : ColourChoiceTest
         Press("ColorButton");
 
         Assert.False(Tray.is_shown);
+    }
+
+    [Fact]
+    public void TheClosedTrayCanShowItsScrollingViewForOneFrame()
+    {
+        Begin();
+
+        var flash = Tray.StartRoutine(Tray.FlashScrollView());
+        Assert.True(Tray.ScrollView.Active);
+        Game.Step();
+
+        Assert.Equal((true, false, false), (flash.IsDone, Tray.ScrollView.Active, Tray.is_shown));
+    }
+
+    /// <summary>Confirms the message box, once its picture has been seen to stand out from the card.</summary>
+    private string ConfirmPictured()
+    {
+        Game.RunUntil(() => MessageBox.Current is not null);
+        Game.Run(0.5);
+        var picture = Game.World.Root.Tree().OfType<UiNode>().Single(node => node.Name == "Picture" && node.ActiveInTree).ScreenRect;
+        var (card, badge) = (new Vector2(picture.Min.X + 10, picture.Center.Y), picture.Center + new Vector2(0.34f * picture.Height, 0));
+        Assert.NotEqual(Game.ColorAt(card), Game.ColorAt(badge));
+        return Game.Confirm().Text;
     }
 
     private void Recall(string swatch)

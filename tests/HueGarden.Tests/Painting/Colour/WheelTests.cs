@@ -49,7 +49,7 @@ public sealed class WheelTests : ColourChoiceTest
         Game.Run(0.2);
 
         Assert.Equal((49, TouchRotate.AngleOf(49)), (Wheel.current, Wheel.Node.Angle));
-        Assert.Equal(WheelColor(19), Paint);
+        Assert.Equal(WheelColor(19), FinishRegion());
     }
 
     [Fact]

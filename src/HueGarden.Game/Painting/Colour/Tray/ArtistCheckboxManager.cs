@@ -35,7 +35,7 @@ public sealed class ArtistCheckboxManager : Behaviour
         WriteState();
         SetSprite();
         if (!check && Prefs.GetInt(ExplainedKey) != 1)
-            MessageBox.Explain("ExplainColorTray", "ExplainColorTrayHeader", () => Prefs.SetInt(ExplainedKey, 1), Icons.Wand);
+            MessageBox.Explain("ExplainColorTray", "ExplainColorTrayHeader", () => Prefs.SetInt(ExplainedKey, 1), Badges.Of(Icons.Wand, Theme.Violet));
     }
 
     public void SetArtistColorImage(Color32 col)

@@ -43,7 +43,7 @@ public sealed partial class ColorTrayManager
         // The button can still be hit while it leaves the finished picture.
         if (is_shown || rb.DrawingCompleted) return;
         if (Prefs.GetInt(ExplainedKey) != 1)
-            MessageBox.Explain("ExplainColorTray2", "ExplainColorTrayHeader2", () => Prefs.SetInt(ExplainedKey, 1), Icons.Tray);
+            MessageBox.Explain("ExplainColorTray2", "ExplainColorTrayHeader2", () => Prefs.SetInt(ExplainedKey, 1), Badges.Of(Icons.Tray, Theme.Orange));
         is_shown = ScrollView.Active = true;
         Sound.Play("_draw_palette_close");
         TopButton.Hide(ButtonSeconds);
