@@ -102,6 +102,7 @@ public sealed class FinishTests : PaintingTest
         using var shared = Texture.Decode(File.ReadAllBytes(Assert.Single(Game.Desktop.SharedFiles)))!;
         Assert.Equal(new Vector2(1080), shared.Size);
         Assert.Contains(Game.World.Files.PathOf("Screenshots"), Notice.one.Text);
+        Game.SaveScreen("shared");
 
         Game.Desktop.Refuses = true;
         TapAndSettle("ScreenshotButton");
