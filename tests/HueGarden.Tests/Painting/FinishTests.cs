@@ -13,6 +13,7 @@ public sealed class FinishTests : PaintingTest
     public void TheReplayKeepsItsTimetableAndEndsWithTheSave()
     {
         Game.World.Prefs.SetInt("UserFileCounter", 41);
+        Assert.False(Directory.Exists(Game.World.Files.PathOf("PlayerPNG")), "The save makes its folders.");
         PaintHouse();
         Game.RunUntil(() => Controller.DrawingCompleted);
 
@@ -101,6 +102,7 @@ public sealed class FinishTests : PaintingTest
         using var shared = Texture.Decode(File.ReadAllBytes(Assert.Single(Game.Desktop.SharedFiles)))!;
         Assert.Equal(new Vector2(1080), shared.Size);
         Assert.Contains(Game.World.Files.PathOf("Screenshots"), Notice.one.Text);
+        Game.SaveScreen("shared");
 
         Game.Desktop.Refuses = true;
         TapAndSettle("ScreenshotButton");
@@ -115,11 +117,13 @@ public sealed class FinishTests : PaintingTest
     [Fact]
     public void AWorkFromAnotherProgramIsReplayedQuietlyAndCanBePaintedAnew()
     {
-        var work = WorkFile.FromBytes(File.ReadAllBytes(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Samples", "Player"))[0]));
+        byte[] sample = File.ReadAllBytes(Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Samples", "Player"))[0]);
+        var work = WorkFile.FromBytes(sample);
         Player.SkipExplanations();
         Player.HandOver(work.SVGData, work);
         Player.WatchReplay();
 
+        Assert.Equal(sample, WorkFile.ToBytes(Controller.CollectWork(work.picname)));
         Assert.Equal([new(0, 128, 255), new(255, 0, 0)], [Seen(640, 630), Seen(500, 350)]);
         Assert.InRange(Game.ColorAt(new Vector2(540, 1918)).G, 190, 192);
         Assert.DoesNotContain(Game.Sounds, id => id == "_draw_complete" || id.StartsWith("_loop", StringComparison.Ordinal));
@@ -167,13 +171,16 @@ public sealed class FinishTests : PaintingTest
         Assert.Equal(Game.World.Texts["Tutorial1"], Game.Confirm().Text);
     }
 
-    [Fact]
-    public void APlayerWithASavedWorkIsSparedTheTutorial()
+    [Theory]
+    [InlineData(true, SceneNames.Menu, "yes")]
+    [InlineData(false, SceneNames.Tutorial, "")]
+    public void OnlyAPlayerWithASavedWorkIsSparedTheTutorial(bool saved, string scene, string seen)
     {
-        Game.World.Files.Write(Path.Combine("Player", "000000_a.dat"), [1]);
+        Directory.CreateDirectory(Game.World.Files.PathOf("Player"));
+        if (saved) Game.World.Files.Write(Path.Combine("Player", "000000_a.dat"), [1]);
         Game.Step(3);
 
-        Assert.Equal((SceneNames.Menu, "yes"), (Game.World.SceneName, Game.World.Prefs.GetString("HaveSeenTutorial")));
+        Assert.Equal((scene, seen), (Game.World.SceneName, Game.World.Prefs.GetString("HaveSeenTutorial")));
     }
 
     private void PaintHouse()

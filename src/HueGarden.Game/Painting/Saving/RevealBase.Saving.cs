@@ -21,19 +21,23 @@ public sealed partial class RevealBase
     public void SerializePaintObjects()
     {
         workName ??= NextWorkName();
-        var work = new PaintObjectsContainer
-        {
-            SVGData = svgData,
-            list = [.. PaintObjects.Select(region => new PaintObjectSaveRecord { hitpointHistory = region.hitpointHistory, color = region.color })],
-            order = DrawingOrder,
-            picname = workName + ".png",
-            BGColorTop = backgroundQuad.cbc.TopColor,
-            BGColorBottom = backgroundQuad.cbc.BottomColor,
-        };
+        var work = CollectWork(workName + ".png");
         Files.Write(Path.Combine(SavedWorks.Folder, workName + ".dat"), WorkFile.ToBytes(work));
         TakeScreenshot(work.picname);
         saved = true;
     }
+
+    /// <summary>The painting as it stands, as the save stores it.</summary>
+    /// <param name="picname">The thumbnail's file name.</param>
+    public PaintObjectsContainer CollectWork(string picname) => new()
+    {
+        SVGData = svgData,
+        list = [.. PaintObjects.Select(region => new PaintObjectSaveRecord { hitpointHistory = region.hitpointHistory, color = region.color })],
+        order = DrawingOrder,
+        picname = picname,
+        BGColorTop = backgroundQuad.cbc.TopColor,
+        BGColorBottom = backgroundQuad.cbc.BottomColor,
+    };
 
     protected override void OnSceneEnding()
     {

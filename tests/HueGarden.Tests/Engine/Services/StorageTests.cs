@@ -53,6 +53,20 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatRunsOutOfRoomLeavesTheOldFileWholeAndNothingBesideIt()
+    {
+        string work = files.PathOf("Player", "000001_a.dat");
+        files.Write(work, [1, 2, 3]);
+
+        // The file beside it is where the new bytes go first; on this device every write finds the disk full.
+        File.CreateSymbolicLink(work + ".partial", "/dev/full");
+        Assert.Throws<IOException>(() => files.Write(work, new byte[4096]));
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(work));
+        Assert.Equal([work], Directory.GetFileSystemEntries(Path.GetDirectoryName(work)!));
+    }
+
+    [Fact]
     public void TheLogCutsLongLinesAndKeepsTheNewestInTwoBoundedFiles()
     {
         for (int i = 0; i < 5000; i++) log.Info($"{i} {new string('x', 3000)}");
