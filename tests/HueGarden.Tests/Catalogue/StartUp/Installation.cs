@@ -39,6 +39,9 @@ internal sealed class Installation : IDisposable
     /// <summary>The number of the request for a file that is cut off half-way, counted from the launch; 0 for none.</summary>
     public int FailingRequest { get; set; }
 
+    /// <summary>The requests for files that the server has, since the launch.</summary>
+    public int FileRequests => Volatile.Read(ref requests);
+
     /// <summary>The files asked for since the launch, without the connection tests.</summary>
     public List<string> Fetched { get; } = [];
 

@@ -21,16 +21,21 @@ public sealed class StartUpFaultTests : IDisposable
     [InlineData(true)]
     public void WhicheverRequestFailsNothingIsLost(bool later)
     {
-        for (int n = 1; n <= 4; n++)
+        int n = 1;
+        for (; ; n++)
         {
             using var machine = BeforeARefresh(later);
             machine.FailingRequest = n;
             var game = machine.Launch(CheckIsDue);
             game.Run(4);
+            if (machine.FileRequests < n) break;
             Assert.StartsWith(game.World.Texts["UnknowmError"], MessageBox.Current?.Text, StringComparison.Ordinal);
             machine.FailingRequest = 0;
             AssertRecovers(machine, later);
         }
+
+        // The list, the game data and the packs that are missing or have changed.
+        Assert.Equal(later ? 4 : 5, n - 1);
     }
 
     [Theory]

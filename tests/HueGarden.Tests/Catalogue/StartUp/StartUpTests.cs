@@ -118,6 +118,8 @@ public sealed class StartUpTests : IDisposable
         Assert.True(PigmoraPlayer.one.OfflineMode);
         Assert.Equal("https://example.org/help", GameData.one.Actual.help_url);
         home.AssertCatalogue("1_0");
+        game.Run(1);
+        game.SaveScreen("message-box-offline");
         PigmoraPlayer.one.SetOfflineMode(true, true);
         Assert.Equal(game.World.Texts["NoConnection"], game.Confirm().BoxTitle);
         Assert.Null(MessageBox.Current);
