@@ -40,6 +40,18 @@ public sealed class SmoothLineTests : IDisposable
     }
 
     [Fact]
+    public void APointOnAStraightStretchLeavesTheLineStraight()
+    {
+        var line = Line([new(0, -40), new(0, 0), new(0, 40)]);
+        line.renderLengthFromStart = float.MaxValue;
+        game.Step();
+
+        Assert.Equal(80, line.length, 0.001f);
+        Assert.All(line.renderPonts, point => Assert.Equal(0, point.X, 0.001f));
+        Near(new Vector2(0, 40), line.endPosition);
+    }
+
+    [Fact]
     public void TheTesterDrawsTheLineBackAndForthAndLightsThePassedCorners()
     {
         var line = Line([new(-40, -70), new(35, -50), new(-30, 0), new(30, 30), new(-20, 80)]);

@@ -72,6 +72,9 @@ public sealed partial class SmoothLine
         public static CircleData Rounding(Vector2 before, Vector2 corner, Vector2 after, float radius)
         {
             Vector2 back = Unit(before - corner), ahead = Unit(after - corner), toCentre = radius * Unit((back + ahead) / 2);
+
+            // A line that runs straight on through the point has no corner to round there, and must not step aside.
+            if (toCentre == Vector2.Zero) return new CircleData(corner, 0, 0, 0, false, 0);
             float start = AngleOfFoot(back), end = AngleOfFoot(ahead);
             float turn = float.DegreesToRadians(Angles.Difference(float.RadiansToDegrees(end), float.RadiansToDegrees(start)));
             bool clockwise = turn > 0;

@@ -96,14 +96,31 @@ public sealed class AWSControllerTests : IClassFixture<StoreServer>, IDisposable
         string[] keys = ["../out.dat", "../Configs2/out.dat", "a/../../out.dat", game.World.Files.PathOf("out.dat"), "fine.dat"];
         string listing = $"<ListBucketResult>{string.Concat(keys.Select(key => $"<Contents><Key>{key}</Key></Contents>"))}</ListBucketResult>";
         using var hostile = new LoopbackServer(path => Reply.Text(path.TrimEnd('/') == bucket ? listing : "content"));
-        var host = Game.Shell.Host.Current;
-        game.World.Provide(host with { Settings = host.Settings with { CloudStoreEndpoint = hostile.Address } });
 
-        Assert.Equal(["fine.dat"], Answer<List<string>>(done => store.Node.Add(new AWSController()).RefreshAllFiles(bucket, done)));
+        Assert.Equal(["fine.dat"], Answer<List<string>>(done => OnServer(hostile.Address).RefreshAllFiles(bucket, done)));
         Assert.Empty(Directory.GetFiles(game.World.Files.Root, "out.dat", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void ASaveReplacesWithoutDeletingFirst()
+    {
+        using var server = new LoopbackServer(_ => Reply.Text("old"));
+        var saving = OnServer(server.Address);
+
+        Answer<bool>(done => saving.SaveFile(bucket, "a.dat", [1], done));
+        Assert.Equal([$"{bucket}/a.dat"], server.Requests.Select(request => request.Split('?')[0]).Distinct());
+        Assert.DoesNotContain(server.Requests, request => request.Contains("delete", StringComparison.Ordinal));
+    }
+
     private string Local(string key) => game.World.Files.PathOf("Configs", key);
+
+    /// <summary>A second client, for a server of the test's own.</summary>
+    private AWSController OnServer(string address)
+    {
+        var host = Game.Shell.Host.Current;
+        game.World.Provide(host with { Settings = host.Settings with { CloudStoreEndpoint = address } });
+        return store.Node.Add(new AWSController());
+    }
 
     private void Keep(params string[] keys) => Array.ForEach(keys, key => game.World.Files.Write(Local(key), "local"u8, flush: false));
 
