@@ -14,6 +14,9 @@ public sealed class Rig : IDisposable
     private readonly Action draw;
     private List<double> frames = [];
 
+    // Before the window's drawing threads start, as the program does it.
+    static Rig() => MemorySweeper.LimitHeaps();
+
     public Rig(HeadlessOptions? options = null)
     {
         if (!window.UsesOpenGl) throw new InvalidOperationException("The budgets are for OpenGL, and this display has none.");

@@ -22,6 +22,7 @@ internal static class DesktopGame
         using var terminate = StopOn(PosixSignal.SIGTERM, stop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, stop);
 
+        MemorySweeper.LimitHeaps();
         var sounds = new Sounds();
         WarmUp.Start(sounds);
         using var window = new GameWindow(options.Screen, options.WindowSize);

@@ -14,16 +14,28 @@ public sealed unsafe class MemorySweeper(World world)
     private const long BusyFrameBytes = 256 << 10;
     private const double SettleSeconds = 1;
 
-    // Only glibc has it, and only glibc holds on to so much.
-    private static readonly delegate* unmanaged<nuint, int> MallocTrim =
-        NativeLibrary.TryLoad("libc.so.6", out nint libc) && NativeLibrary.TryGetExport(libc, "malloc_trim", out nint trim)
-            ? (delegate* unmanaged<nuint, int>)trim
-            : null;
+    private const int ArenaLimitOption = -8;
+    private const int ArenaLimit = 2;
+
+    // Only glibc has these, and only glibc holds on to so much.
+    private static readonly nint Libc = NativeLibrary.TryLoad("libc.so.6", out nint libc) ? libc : 0;
+    private static readonly delegate* unmanaged<nuint, int> MallocTrim = (delegate* unmanaged<nuint, int>)Export("malloc_trim");
+    private static readonly delegate* unmanaged<int, int, int> MallocOption = (delegate* unmanaged<int, int, int>)Export("mallopt");
 
     private long allocatedAtSweep;
     private int sceneAtSweep;
     private long allocatedAtLastFrame;
     private double calmFrom;
+
+    /// <summary>
+    /// Keeps the threads of drawing and sound to a few native heaps. By default each busy thread gets a heap of its
+    /// own, and a software renderer's threads hold tens of megabytes apart that no sweep gives back. Call it before
+    /// those threads start.
+    /// </summary>
+    public static void LimitHeaps()
+    {
+        if (MallocOption is not null) MallocOption(ArenaLimitOption, ArenaLimit);
+    }
 
     public void AfterFrame()
     {
@@ -37,4 +49,6 @@ public sealed unsafe class MemorySweeper(World world)
         if (MallocTrim is not null) MallocTrim(0);
         (allocatedAtSweep, sceneAtSweep) = (allocated, world.SceneLoads);
     }
+
+    private static nint Export(string name) => Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out nint export) ? export : 0;
 }
