@@ -23,7 +23,7 @@ public sealed class Rig : IDisposable
         WarmUp.Run(HeadlessGame.SoundBank);
         Game = new HeadlessGame((options ?? new HeadlessOptions()) with { Video = video }) { RunFrame = RunFrame };
         Player = new PaintingPlayer(Game);
-        sweeper = new MemorySweeper(Game.World);
+        sweeper = new MemorySweeper(Game.World, window);
         draw = Draw;
     }
 

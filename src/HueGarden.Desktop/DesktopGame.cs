@@ -50,7 +50,7 @@ internal static class DesktopGame
     {
         var input = new WindowInput(window, world.Input);
         var pacer = new FramePacer();
-        var memory = new MemorySweeper(world);
+        var memory = new MemorySweeper(world, window);
         Action draw = () => window.Draw(world);
 
         world.Step(0, draw);

@@ -8,7 +8,7 @@ namespace HueGarden.Desktop;
 /// the garbage of loading for the rest of the run. A sweep takes up to a frame's time, so it waits until loading is
 /// over and no finger is down.
 /// </summary>
-public sealed unsafe class MemorySweeper(World world)
+public sealed unsafe class MemorySweeper(World world, GameWindow? window = null)
 {
     private const long GarbageBytes = 12 << 20;
     private const long BusyFrameBytes = 256 << 10;
@@ -45,7 +45,10 @@ public sealed unsafe class MemorySweeper(World world)
         bool worthIt = world.SceneLoads != sceneAtSweep || allocated - allocatedAtSweep > GarbageBytes;
         if (!worthIt || world.Time < calmFrom || world.Input.TouchCount > 0) return;
 
+        window?.ReleaseUnusedDrawing(TimeSpan.FromSeconds(SettleSeconds));
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // What the scene that has gone held natively is freed by finalisers, which must be done before the trim.
+        GC.WaitForPendingFinalizers();
         if (MallocTrim is not null) MallocTrim(0);
         (allocatedAtSweep, sceneAtSweep) = (allocated, world.SceneLoads);
     }

@@ -34,6 +34,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public void Finish() { }
 
+    public void ReleaseUnused(TimeSpan unusedFor) { }
+
     public void Dispose()
     {
         frame?.Dispose();

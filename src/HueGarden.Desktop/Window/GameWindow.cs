@@ -67,6 +67,9 @@ public sealed unsafe class GameWindow : IDisposable
         surface.Present();
     }
 
+    /// <summary>Lets go of textures and buffers that no frame has drawn with for so long, such as a scene's that has gone.</summary>
+    public void ReleaseUnusedDrawing(TimeSpan unusedFor) => surface.ReleaseUnused(unusedFor);
+
     /// <summary>Waits until everything drawn so far has really been drawn; for timing whole frames.</summary>
     public void Finish() => surface.Finish();
 

@@ -79,6 +79,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Finish() => glFinish();
 
+    public void ReleaseUnused(TimeSpan unusedFor) => skia.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         DropSurfaces();

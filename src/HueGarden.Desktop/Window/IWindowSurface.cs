@@ -14,6 +14,9 @@ internal interface IWindowSurface : IDisposable
 
     void Present();
 
+    /// <summary>Frees cached device resources that have not been used for so long.</summary>
+    void ReleaseUnused(TimeSpan unusedFor);
+
     /// <summary>Returns when the device has caught up with the frames presented.</summary>
     void Finish();
 }
