@@ -7,12 +7,19 @@ public sealed class ReallyQuitReveal : SlidingPanel<ReallyQuitReveal>
 {
     public required Node EventSystem { get; init; }
 
+    /// <summary>The line under the title, which tells whether leaving now keeps the picture.</summary>
+    public Label? Note { get; init; }
+
+    public (string Unfinished, string Kept) Notes { get; init; }
+
     // Half a screen down, the panel would still show above the edge.
     protected override float HiddenOpacity => 0;
 
-    public void ShowShop()
+    /// <param name="kept">The picture is finished, so that it stays in the gallery whichever way the player goes.</param>
+    public void ShowShop(bool kept = false)
     {
         if (ShopActive) return;
+        Note?.Text = kept ? Notes.Kept : Notes.Unfinished;
         Sound.Play("_close_button");
         SlideIn();
     }

@@ -119,11 +119,19 @@ public static partial class PaintingScene
 
         var panel = canvas.Child("QuitPanel").Place(Anchor.Center, default, new Vector2(960, 700)).Card();
         panel.Child("Title").AlongTop(100, 56, 60).Label(texts["QuitTitle"], Theme.TitleText, Theme.Accent);
-        panel.Child("Note").AlongTop(110, 156, 60).Label(texts["QuitNote"], Theme.SmallText, Theme.SoftInk);
+        var note = panel.Child("Note").AlongTop(110, 156, 60).Label(texts["QuitNote"], Theme.SmallText, Theme.SoftInk);
         Choice("QuitHome", -1, Icons.Home, Theme.Blue, rb.ReturnToMainMenu);
         Choice("QuitRestart", 0, Icons.Replay, Theme.Orange, rb.ResetToStart);
         Choice("QuitStay", 1, Icons.Brush, Theme.Green, rb.ToggleReallyExitMenu);
-        canvas.Add(new ReallyQuitReveal { ShopGO = panel, ShopBackgroundGO = backdrop, EventSystem = input, TweenBackgroundToAlpha = 0.4f });
+        canvas.Add(new ReallyQuitReveal
+        {
+            ShopGO = panel,
+            ShopBackgroundGO = backdrop,
+            EventSystem = input,
+            TweenBackgroundToAlpha = 0.4f,
+            Note = note,
+            Notes = (texts["QuitNote"], texts["QuitNoteKept"]),
+        });
 
         void Choice(string name, int column, Sprite icon, Color color, Action clicked)
         {

@@ -53,6 +53,18 @@ public sealed class FinishTests : PaintingTest
     }
 
     [Fact]
+    public void TheQuitPanelSaysWhetherThePictureIsKept()
+    {
+        Begin(House);
+        Player.PaintRegion();
+        Assert.Equal(Game.World.Texts["QuitNote"], QuitNote());
+        TapAndSettle("QuitStay");
+
+        Player.PaintToTheEnd();
+        Assert.Equal(Game.World.Texts["QuitNoteKept"], QuitNote());
+    }
+
+    [Fact]
     public void AnUnfinishedPaintingIsNotSaved()
     {
         Begin(House);
@@ -187,6 +199,12 @@ public sealed class FinishTests : PaintingTest
     {
         Begin(House);
         Player.PaintToTheEnd();
+    }
+
+    private string QuitNote()
+    {
+        TapAndSettle("BackButton");
+        return Game.Shown("Note")!.Require<Label>().Text;
     }
 
     private void Leave(string wayOut)

@@ -12,7 +12,7 @@ public sealed partial class RevealBase
     {
         if (ReallyQuitReveal.one.ShopActive) ReallyQuitReveal.one.HideShop();
         else if (EditMode) ToggleEditMode();
-        else ReallyQuitReveal.one.ShowShop();
+        else ReallyQuitReveal.one.ShowShop(kept: PictureIsKept);
     }
 
     public void ReturnToMainMenu()

@@ -13,8 +13,12 @@ public sealed partial class RevealBase
     private string? workName;
     private bool saved;
 
-    private bool NeedsSaving =>
-        !saved && DS is not null && !ReplaySavedDataMode && !ThisIsTutorial && PaintObjects.Count > 0 && PaintObjects.TrueForAll(region => region.AlreadyPainted);
+    private bool NeedsSaving => !saved && !ReplaySavedDataMode && Finished;
+
+    /// <summary>The picture is in the gallery, or will be when the scene ends, whichever way the player leaves.</summary>
+    public bool PictureIsKept => saved || ReplaySavedDataMode || Finished;
+
+    private bool Finished => DS is not null && !ThisIsTutorial && PaintObjects.Count > 0 && PaintObjects.TrueForAll(region => region.AlreadyPainted);
 
     /// <summary>Writes the work file and its thumbnail. A second attempt replaces what the first left.</summary>
     /// <exception cref="IOException">Either could not be written.</exception>
