@@ -8,7 +8,7 @@ public static class PaletteLooks
 {
     private delegate void QuadDrawing(Painter painter, SKRect area, Color vertexColor);
 
-    public static Material Swatch() => InPixels(static (painter, area, color) => Swatches.Tile.Draw(painter, TileOf(area), color));
+    public static Material Swatch() => InPixels(static (painter, area, color) => Swatches.Tile.Draw(painter, TileOf(OneCell(area)), color));
 
     /// <summary>The top row is tinted, so that the white swatch and the buttons stand out on it.</summary>
     public static Material Card() => InPixels(static (painter, area, _) =>
@@ -38,6 +38,13 @@ public static class PaletteLooks
     // Within its cell, or the edge of the screen would cut it.
     private static void DrawFrame(Painter painter, SKRect cell) =>
         Swatches.Frame.Draw(painter, SKRect.Inflate(cell, -Swatches.Gap, -Swatches.Gap), Color.White);
+
+    /// <summary>
+    /// The white swatch spans three cells, so that it is easy to hit; drawn as wide, it looked like an empty box to write
+    /// in rather than a paint, so it shows as one tile among the others.
+    /// </summary>
+    private static SKRect OneCell(SKRect area) =>
+        area.Width < 2 * area.Height ? area : SKRect.Create(area.MidX - area.Width / 6, area.Top, area.Width / 3, area.Height);
 
     private static SKRect TileOf(SKRect cell) => SKRect.Inflate(cell, -Swatches.Gap / 2, -Swatches.Gap / 2);
 

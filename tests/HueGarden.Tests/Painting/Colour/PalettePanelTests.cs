@@ -25,6 +25,19 @@ public sealed class PalettePanelTests : ColourChoiceTest
         Assert.Equal(PanelColor(5, 7), FinishRegion());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWideWhiteSwatchShowsAsOneTileAmongTheColours(bool tablet)
+    {
+        Open(tablet);
+        Game.Run(1);
+        var (white, cell) = (At(White), new Vector2(Game.World.Screen.Width / 9f, 0));
+
+        Assert.Equal(Color32.White, Game.ColorAt(white));
+        Assert.All([white - cell, white + cell], beside => Assert.NotEqual(Color32.White, Game.ColorAt(beside)));
+    }
+
     [Fact]
     public void AFrozenShadeIsKeptForTheNextColourUntilWhiteIsChosen()
     {
